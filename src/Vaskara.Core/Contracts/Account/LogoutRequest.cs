@@ -1,0 +1,4 @@
+namespace Vaskara.Core.Contracts;
+
+/// <summary>The empty body of the logout request.</summary>
+public sealed record LogoutRequest;

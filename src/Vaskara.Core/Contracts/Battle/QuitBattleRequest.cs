@@ -1,0 +1,4 @@
+namespace Vaskara.Core.Contracts;
+
+/// <summary>The empty body of the quit and tick requests.</summary>
+public sealed record QuitBattleRequest;

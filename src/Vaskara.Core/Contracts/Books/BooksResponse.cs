@@ -1,0 +1,11 @@
+namespace Vaskara.Core.Contracts;
+
+/// <summary>The player's books and what they can be built from.</summary>
+public sealed record BooksResponse
+{
+    public BookTemplateDto[] templates { get; set; } = [];
+    public AccountBookDto[] books { get; set; } = [];
+
+    /// <summary>A new unit catalogue, or null to keep the known one.</summary>
+    public UnitTemplateDto[]? unitTemplates { get; set; }
+}

@@ -1,0 +1,53 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Vaskara.Core.Contracts;
+
+/// <summary>Reads and writes the records of this namespace, whose member names are their JSON keys.</summary>
+/// <remarks>
+/// A record that was read keeps the promise of its types: a key that is absent or <c>null</c> leaves the
+/// member at its initial value, and <c>null</c> entries of an array are dropped. So texts and arrays are empty
+/// rather than null, and only members that are declared nullable need a check. Unknown keys are ignored.
+/// </remarks>
+public static class WireJson
+{
+    /// <summary>The read-only settings behind <see cref="Read{T}(string)"/> and <see cref="Write{T}"/>.</summary>
+    public static JsonSerializerOptions Options { get; } = CreateOptions();
+
+    /// <returns>The record, or null for the document <c>null</c>.</returns>
+    /// <exception cref="JsonException">The text is not JSON of the record's shape.</exception>
+    public static T? Read<T>(string json)
+        where T : class => JsonSerializer.Deserialize(json, TypeInfo<T>());
+
+    /// <inheritdoc cref="Read{T}(string)"/>
+    public static T? Read<T>(ReadOnlySpan<byte> utf8Json)
+        where T : class => JsonSerializer.Deserialize(utf8Json, TypeInfo<T>());
+
+    /// <summary>Compact JSON with the keys in declaration order; null members are left out.</summary>
+    public static string Write<T>(T record)
+        where T : class => JsonSerializer.Serialize(record, TypeInfo<T>());
+
+    public static JsonTypeInfo<T> TypeInfo<T>() => (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T));
+
+    private static JsonSerializerOptions CreateOptions()
+    {
+        var options = new JsonSerializerOptions
+        {
+            TypeInfoResolver = WireJsonContext.Default.WithAddedModifier(NullTolerance.Apply),
+            DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+            // The default escapes for embedding in HTML, which these documents never are.
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            Converters =
+            {
+                new NullAsDefaultConverter<int>(JsonMetadataServices.Int32Converter),
+                new NullAsDefaultConverter<long>(JsonMetadataServices.Int64Converter),
+                new NullAsDefaultConverter<float>(JsonMetadataServices.SingleConverter),
+                new NullAsDefaultConverter<bool>(JsonMetadataServices.BooleanConverter),
+            },
+        };
+        options.MakeReadOnly();
+        return options;
+    }
+}

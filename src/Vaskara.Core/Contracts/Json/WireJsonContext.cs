@@ -1,0 +1,38 @@
+using System.Text.Json.Serialization;
+
+namespace Vaskara.Core.Contracts;
+
+/// <summary>The records that stand at the root of a document; those inside them follow.</summary>
+[JsonSourceGenerationOptions(GenerationMode = JsonSourceGenerationMode.Metadata)]
+[JsonSerializable(typeof(RegisterRequest))]
+[JsonSerializable(typeof(LoginRequest))]
+[JsonSerializable(typeof(VerifyEmailRequest))]
+[JsonSerializable(typeof(ResendVerificationRequest))]
+[JsonSerializable(typeof(ForgotPasswordRequest))]
+[JsonSerializable(typeof(ResetPasswordRequest))]
+[JsonSerializable(typeof(LogoutRequest))]
+[JsonSerializable(typeof(RegistrationPendingResponse))]
+[JsonSerializable(typeof(AuthResponse))]
+[JsonSerializable(typeof(ApiError))]
+[JsonSerializable(typeof(AccountBookDto))]
+[JsonSerializable(typeof(BattleDto))]
+[JsonSerializable(typeof(ChangelogAckRequest))]
+[JsonSerializable(typeof(ServerVersionResponse))]
+[JsonSerializable(typeof(HealthResponse))]
+[JsonSerializable(typeof(EnterRoomRequest))]
+[JsonSerializable(typeof(LeaveRoomRequest))]
+[JsonSerializable(typeof(SendChatRequest))]
+[JsonSerializable(typeof(LobbyUsersResponse))]
+[JsonSerializable(typeof(BooksResponse))]
+[JsonSerializable(typeof(SaveAccountBookRequest))]
+[JsonSerializable(typeof(StartBattleRequest))]
+[JsonSerializable(typeof(SelectBattleBookRequest))]
+[JsonSerializable(typeof(QuitBattleRequest))]
+[JsonSerializable(typeof(SummonUnitRequest))]
+[JsonSerializable(typeof(BattleActionRequest))]
+[JsonSerializable(typeof(BattleBookSelectionResponse))]
+[JsonSerializable(typeof(ServerEvent))]
+[JsonSerializable(typeof(ReplayListResponse))]
+[JsonSerializable(typeof(ReplayPayloadDto))]
+[JsonSerializable(typeof(ReplayIndexDto))]
+internal sealed partial class WireJsonContext : JsonSerializerContext;

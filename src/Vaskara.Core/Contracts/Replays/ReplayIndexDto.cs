@@ -1,0 +1,7 @@
+namespace Vaskara.Core.Contracts;
+
+/// <summary>The content of the replay folder's index file.</summary>
+public sealed record ReplayIndexDto
+{
+    public ReplayIndexEntryDto[] entries { get; set; } = [];
+}

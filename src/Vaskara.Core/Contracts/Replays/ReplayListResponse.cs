@@ -1,0 +1,7 @@
+namespace Vaskara.Core.Contracts;
+
+/// <summary>The replays that the server keeps for the player.</summary>
+public sealed record ReplayListResponse
+{
+    public ReplaySummaryDto[] replays { get; set; } = [];
+}

@@ -1,0 +1,8 @@
+namespace Vaskara.Core.Contracts;
+
+/// <summary>The players in the room, and how many are online anywhere.</summary>
+public sealed record LobbyUsersResponse
+{
+    public ConnectedUserDto[] users { get; set; } = [];
+    public int onlinePlayerCount { get; set; }
+}
