@@ -1,0 +1,74 @@
+using Vaskara.Art.Carving;
+using Vaskara.Art.Painting;
+
+namespace Vaskara.Art.Scenery;
+
+/// <summary>
+/// One storey of a cathedral wall, as large as the screen, with a window to each side of the menus. It tiles: its
+/// light is symmetric, and its borders run through a pier and a string course. The game tints it to less than half.
+/// </summary>
+internal static class MenuWall
+{
+    private const float WindowX = 452;
+    private const float Sill = 548;
+
+    public static SKRect Area => new(-640, 0, 640, 720);
+
+    public static void Draw(SKCanvas canvas)
+    {
+        var random = new Random(7);
+        Candles[] candles = [.. Sides(WindowX - 74, WindowX + 78).Select(x => new Candles(x, Sill + 2, 26, 5, 52))];
+        var relief = new Relief(Area, density: 2);
+        relief.Ashlar(Shapes.Box(Area), 0, 30, random);
+        BlindArcade(relief);
+        foreach (var x in Sides(WindowX))
+        {
+            relief.Glaze(relief.Archivolts(new SKRect(x - 126, 44, x + 126, Sill + 8), 4, 4, 9), -30, random);
+            relief.Ledge(x, Sill + 12, 134, 12, 10);
+            relief.Ledge(x, Sill, 142, 15, 16);
+        }
+        relief.Archivolts(new SKRect(-226, 44, 226, Sill + 8), 4, 2, 9);
+        relief.Ashlar(Motifs.Arch(0, 70, Sill + 4, 207, 300), -16, 30, random);
+        relief.Hang(new SKRect(-84, 170, 84, 520), 140, Material.Cloth, -4);
+        foreach (var x in Sides(280, 640))
+        {
+            relief.Pier(new SKRect(x - 38, 0, x + 38, 712), 200, 8, random);
+        }
+        relief.Ledge(0, -11, 700, 22, 44);
+        relief.Ledge(0, 709, 700, 22, 44);
+        relief.Stain(stain => stain.Streak(Area, 260, random));
+        foreach (var cluster in candles)
+        {
+            cluster.Carve(relief, 24);
+        }
+
+        Lamp[] lamps =
+        [
+            Lamp.Distant(0, -1, 0.7f, Palette.Moonlight, 0.3f),
+            .. Sides(WindowX).Select(x => Lamp.Near(x, 260, 46, Palette.Moonlight, 4.5f, 240)),
+            .. candles.Select(cluster => cluster.Light(70, 5, 150)),
+            .. Sides(WindowX).Select(x => Lamp.Near(x, 620, 150, Palette.Candlelight, 1.5f, 220)),
+        ];
+        new Lighting(new SKColor(96, 108, 132), ShadowLength: 40, lamps).Draw(canvas, relief);
+        foreach (var x in Sides(WindowX))
+        {
+            canvas.Glow(x, 270, 290, Palette.Moonlight.Fade(0.3f));
+        }
+        foreach (var cluster in candles)
+        {
+            cluster.Burn(canvas);
+        }
+    }
+
+    private static IEnumerable<float> Sides(params float[] offsets) => offsets.SelectMany(x => new[] { -x, x });
+
+    private static void BlindArcade(Relief relief)
+    {
+        foreach (var x in Sides(34, 102, 170, WindowX - 102, WindowX - 34, WindowX + 34, WindowX + 102))
+        {
+            var niche = relief.Archivolts(new SKRect(x - 31, 590, x + 31, 716), 3, 2, 6);
+            relief.Lay(niche, Material.Stone.Toward(Palette.Black, 0.3f), -12, Profile.Flat);
+            relief.Rod(Motifs.Foil(x, 632, 13, 4), Masonry.Dressed, -10, 4);
+        }
+    }
+}
