@@ -1,0 +1,34 @@
+using Vaskara.Core.Contracts;
+
+namespace Vaskara.Client.Player;
+
+/// <summary>Who is logged in. The id and the name outlast a logout; the next login replaces them.</summary>
+public sealed class PlayerAccount
+{
+    /// <summary>The bearer token, or null while logged out.</summary>
+    public string? AuthToken { get; private set; }
+
+    public string CurrentUserId { get; private set; } = "";
+
+    public string CurrentUsername { get; private set; } = "";
+
+    public bool IsLoggedIn => !string.IsNullOrEmpty(AuthToken);
+
+    public void LogIn(string token, AccountDto user)
+    {
+        AuthToken = token;
+        CurrentUserId = user.id;
+        CurrentUsername = user.username;
+    }
+
+    /// <summary>Forgets the token and hands it back, since the server is still to be told with it.</summary>
+    public string? LogOut()
+    {
+        var token = AuthToken;
+        AuthToken = null;
+        return token;
+    }
+
+    /// <summary>Whether <paramref name="accountId"/> names the local player, in any letter case.</summary>
+    public bool IsCurrentUser(string accountId) => Ids.SameId(accountId, CurrentUserId);
+}
