@@ -1,3 +1,5 @@
+using Vaskara.Art.Effects;
+using Vaskara.Art.Icons;
 using Vaskara.Art.Interface;
 
 namespace Vaskara.Art;
@@ -6,8 +8,9 @@ namespace Vaskara.Art;
 internal static class Gallery
 {
     /// <summary>The pictures that the game loads.</summary>
-    public static IEnumerable<Artwork> Assets() => [.. InterfaceArt.Assets()];
+    public static IEnumerable<Artwork> Assets() => [.. InterfaceArt.Assets(), .. IconSet.All(), .. EffectSprites.All()];
 
     /// <summary>Sheets for judging the art, drawn from the baked files in <paramref name="assets"/>.</summary>
-    public static IEnumerable<Artwork> ContactSheets(string assets) => [];
+    public static IEnumerable<Artwork> ContactSheets(string assets) =>
+        [IconSheet.Of(assets), .. EffectSheets.All(assets)];
 }

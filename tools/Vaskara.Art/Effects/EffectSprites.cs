@@ -1,0 +1,174 @@
+using Vaskara.Art.Carving;
+using Vaskara.Art.Illumination;
+using Vaskara.Art.Painting;
+using static Vaskara.Art.Illumination.Figures;
+
+namespace Vaskara.Art.Effects;
+
+/// <summary>The sprites that the smoke and shimmer shaders animate, each in the proportions at which it is shown.</summary>
+internal static class EffectSprites
+{
+    public static IEnumerable<Artwork> All() =>
+        [
+            Miniature.Sprite("vfx_brain_rot_smoke", 252, 164, Smoke),
+            Miniature.Sprite("vfx_restoration_mantra", 290, 360, Mantra),
+            Miniature.Sprite("vfx_cleansing_circle", 440, 360, Circle),
+        ];
+
+    private static void Smoke(SKCanvas canvas)
+    {
+        var bile = Ramp.Of(0x2A1238, 0x5E9A26, 0xD4F470);
+        using (canvas.Turbulent(5, 6))
+        {
+            canvas.Fill(Shapes.Oval(0, 14, 42, 11), Brush.Soft(bile.Dark, 3));
+            var tendrils = Wisps(
+                7,
+                0.25f,
+                "M-26 12 C-46 -2 -22 -10 -35 -28",
+                "M27 12 C46 0 24 -12 36 -27",
+                "M-12 8 C-28 -8 -10 -14 -20 -30",
+                "M12 8 C28 -6 10 -16 19 -30"
+            );
+            canvas.Fill(tendrils, Brush.Down(tendrils, bile.Bright.Fade(0.4f), bile.Middle) with { Blur = 1.1f });
+
+            var chance = new Random(3);
+            foreach (
+                var spot in Bearings(26)
+                    .Select(degrees => Motifs.Polar(0, 0, 22 + 13 * chance.NextSingle(), degrees))
+                    .OrderBy(spot => spot.Y)
+            )
+            {
+                var puff = Shapes.Circle(spot.X, 10 + spot.Y * 0.26f, 5 + 5 * chance.NextSingle());
+                canvas.Fill(
+                    puff,
+                    Brush.Down(puff, bile.Bright, bile.Middle, bile.Dark.Fade(0.7f)) with
+                    {
+                        Blur = 1.2f,
+                    }
+                );
+            }
+        }
+
+        canvas.Motes(new SKRect(-40, -24, 40, 8), 9, bile);
+    }
+
+    /// <summary>A lotus under the saintess's feet, from which a verse winds up around her.</summary>
+    private static void Mantra(SKCanvas canvas)
+    {
+        const float Floor = 11;
+        var light = Energies.Arcane;
+        using (canvas.At(0, Floor))
+        {
+            canvas.Scale(1, 0.4f);
+            canvas.Aura(light, 0.6f);
+            Rosette(canvas, 10, 46, light);
+            canvas.Filament(Shapes.Circle(0, 0, 24), Energies.Holy, 1);
+        }
+
+        var veil = Mirrored("M0 -58 H38 L31 11 Q20 22 0 22 Z");
+        canvas.Fill(
+            veil,
+            Brush.Down(veil, light.Middle.Fade(0), light.Middle.Fade(0.1f), light.Middle.Fade(0.35f)) with
+            {
+                Blur = 2,
+            }
+        );
+        canvas.Blaze(
+            Wisps(
+                2.6f,
+                0.5f,
+                "M-30 8 C-10 22 52 4 32 -12",
+                "M-28 -20 C-56 -6 10 2 36 -26",
+                "M-26 -42 C-52 -28 -20 -20 4 -24"
+            ),
+            light,
+            0.9f
+        );
+
+        var chance = new Random(5);
+        foreach (var side in (int[])[-1, 1])
+        {
+            for (var line = 0; line < 5; line++)
+            {
+                using var place = canvas.At(
+                    side * (36 + 4 * MathF.Sin(line * 1.3f + side)),
+                    -4 - line * 12.5f,
+                    0,
+                    1.25f - line * 0.1f
+                );
+                canvas.Filament(Rune(chance), Energies.Holy, 0.7f);
+            }
+        }
+
+        canvas.Motes(new SKRect(-40, -56, 40, 16), 22, light);
+    }
+
+    /// <summary>A seal on the floor, ringed with leaping water.</summary>
+    private static void Circle(SKCanvas canvas)
+    {
+        // The game centres the sprite somewhat below the feet of most units.
+        const float Floor = -7;
+        const float Foreshortening = 0.5f;
+        var light = Energies.Frost;
+        using (canvas.At(0, Floor))
+        {
+            canvas.Scale(1, Foreshortening);
+            canvas.Fill(
+                Shapes.Circle(0, 0, 45),
+                Brush.Radial(0, 0, 45, light.Dark.Fade(0), light.Dark.Fade(0.2f), light.Dark.Fade(0.6f))
+            );
+            Rosette(canvas, 8, 33, light);
+            canvas.Filament(Shapes.Circle(0, 0, 45), light, 1.2f);
+            canvas.Filament(Shapes.Circle(0, 0, 34), light, 0.7f);
+
+            var chance = new Random(8);
+            foreach (var degrees in Bearings(24))
+            {
+                var spot = Motifs.Polar(0, 0, 39.5f, degrees);
+                using var place = canvas.At(spot.X, spot.Y, degrees);
+                canvas.Filament(Rune(chance), light, 0.55f);
+            }
+        }
+
+        foreach (
+            var spot in Bearings(12)
+                .Select(degrees => Motifs.Polar(0, 0, 44, degrees + 15))
+                .Where(spot => MathF.Abs(spot.X) > 20)
+        )
+        {
+            using var place = canvas.At(spot.X, Floor + spot.Y * Foreshortening, mirrored: spot.X < 0);
+            var jet = Wisps(3.4f, 0.3f, "M-1 1 C4 -6 2 -13 -3 -18", "M-3 1 C-1 -3 -3 -8 -7 -10");
+            canvas.Fill(jet, Brush.Down(jet, light.Middle.Fade(0.3f), light.Middle, light.Bright));
+            canvas.Sparkle(-4, -19, 2.4f, light);
+        }
+
+        canvas.Motes(new SKRect(-40, -36, 40, 8), 18, light);
+    }
+
+    private static void Rosette(SKCanvas canvas, int petals, float radius, Ramp light)
+    {
+        var petal = Mirrored("M0 -1 Q0.3 -0.72 0.14 -0.48 L0 -0.42 Z")
+            .Transformed(SKMatrix.CreateScale(radius, radius));
+        foreach (var degrees in Bearings(petals))
+        {
+            using var turn = canvas.At(0, 0, degrees);
+            canvas.Fill(petal, Brush.Down(petal, light.Bright.Fade(0.8f), light.Middle.Fade(0.15f)));
+            canvas.Filament(petal, light, 0.55f);
+        }
+    }
+
+    /// <summary>A letter of no alphabet, 6 units tall.</summary>
+    private static SKPath Rune(Random chance)
+    {
+        string[] runes =
+        [
+            "M-2 -3 H2 M1 -3 V1 Q1 3 -2 3 M-2 -0.5 h0.1",
+            "M-2 -2 Q2 -4 2 -1 Q2 1 -1 1 V3 H2",
+            "M0 -3 L2 0 L0 3 L-2 0 Z",
+            "M-2 3 V-1 Q0 -5 2 -1 V3 M0 1 v0.1",
+            "M2 -3 Q-3 -2 -2 1 Q-1 4 2 2 M1 -0.5 h0.1",
+            "M-2 -1 Q-2 3 0 3 Q2 3 2 -1 M0 -3 V0",
+        ];
+        return Shapes.Svg(runes[chance.Next(runes.Length)]);
+    }
+}

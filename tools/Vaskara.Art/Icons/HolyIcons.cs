@@ -1,0 +1,120 @@
+using Vaskara.Art.Carving;
+using Vaskara.Art.Icons.Props;
+using Vaskara.Art.Illumination;
+using Vaskara.Art.Painting;
+using static Vaskara.Art.Illumination.Figures;
+using static Vaskara.Art.Illumination.Substances;
+
+namespace Vaskara.Art.Icons;
+
+/// <summary>The prayers of the priest and the saintess. Three crosses mean a whole side; wings mean the greater prayer.</summary>
+internal static class HolyIcons
+{
+    public static void HolyLight(SKCanvas canvas)
+    {
+        Dawn(canvas, 8);
+        Cross(canvas, 0, -5, 1, Turquoise);
+    }
+
+    public static void MassHolyLight(SKCanvas canvas)
+    {
+        Dawn(canvas, 8);
+        ThreeCrosses(canvas, Turquoise);
+    }
+
+    public static void GreaterHolyLight(SKCanvas canvas)
+    {
+        Dawn(canvas, 12);
+        Wings(canvas);
+        Cross(canvas, 0, -3, 0.98f, Ruby);
+    }
+
+    public static void MassGreaterHolyLight(SKCanvas canvas)
+    {
+        Dawn(canvas, 12);
+        Wings(canvas);
+        ThreeCrosses(canvas, Ruby);
+    }
+
+    public static void RestorationMantra(SKCanvas canvas)
+    {
+        canvas.Aura(Energies.Arcane, 0.7f);
+        foreach (var bead in Motifs.Around(0, 0, 36, 18).Where(bead => bead.Y < 14))
+        {
+            canvas.Ball(bead.X, bead.Y - 5, 4.2f, Gold);
+        }
+
+        foreach (var (degrees, scale) in ((float, float)[])[(92, 0.8f), (60, 0.92f), (30, 1), (0, 1.1f)])
+        {
+            foreach (var lean in new HashSet<float> { -degrees, degrees })
+            {
+                using var place = canvas.At(0, 33, lean, scale);
+                canvas.Round(
+                    Mirrored("M0 -52 C6 -42 14 -36 14 -24 C14 -12 6 -3 0 0 Z"),
+                    Petal,
+                    9,
+                    Wisp("M0 -38 V-4", 0.8f)
+                );
+            }
+        }
+
+        canvas.Chisel(Mirrored("M0 27 Q6 33 15 32 Q11 42 0 46 Z"), Gold, 5);
+        canvas.Sparkle(0, -24, 12, Energies.Arcane);
+    }
+
+    public static void CleansingCircle(SKCanvas canvas)
+    {
+        canvas.Aura(Energies.Frost, 0.7f);
+        foreach (var degrees in Bearings(3))
+        {
+            using var turn = canvas.At(0, 0, degrees);
+            canvas.Round(
+                Shapes.Svg(
+                    "M-30 16 C-46 -12 -24 -46 8 -43 C24 -41 32 -30 28 -20 C24 -28 16 -28 14 -22 C2 -34 -34 -22 -30 16 Z"
+                ),
+                Water,
+                7
+            );
+            canvas.Blaze(Wisp("M-28 -18 C-18 -38 10 -44 25 -28", 4, 0.7f), Energies.Frost, 1.4f);
+            canvas.Ball(31, -35, 2.8f, Water);
+        }
+
+        canvas.Glow(0, 0, 28, Energies.Frost.Middle);
+        canvas.Chisel(Star(4, 22, 6, 12, 6), Plumage with { Colors = Energies.Frost, Outline = 0.8f }, 8);
+    }
+
+    private static void Dawn(SKCanvas canvas, int rays)
+    {
+        canvas.Aura(Energies.Holy, 0.7f);
+        using var centre = canvas.At(0, -3, 180f / rays);
+        canvas.Rays(rays, 47, Energies.Holy);
+    }
+
+    private static void Wings(SKCanvas canvas)
+    {
+        foreach (var side in (int[])[-1, 1])
+        {
+            using var shoulder = canvas.At(side * 4, -2, 0, 1, mirrored: side < 0);
+            Anatomy.Wing(canvas, Plumage with { Outline = 0.7f }, 8);
+        }
+    }
+
+    private static void ThreeCrosses(SKCanvas canvas, Substance jewel)
+    {
+        Cross(canvas, 0, -19, 0.68f, jewel);
+        Cross(canvas, -26, 17, 0.58f, jewel);
+        Cross(canvas, 26, 17, 0.58f, jewel);
+    }
+
+    private static void Cross(SKCanvas canvas, float x, float y, float scale, Substance jewel)
+    {
+        using var place = canvas.At(x, y, 0, scale);
+        var gold = Gold with { Outline = 1.3f / scale };
+        canvas.Round(Shapes.Circle(0, -4, 17).Thickened(4), gold, 2);
+        var cross = Mirrored(
+            "M0 -39 L11 -30 Q5 -22 5.5 -9.5 Q16 -9 23 -15 L32 -4 L23 7 Q16 1 5.5 1.5 Q5 24 12 37 L0 48 Z"
+        );
+        canvas.Chisel(cross, gold, 8);
+        canvas.Ball(0, -4, 6.5f, jewel);
+    }
+}

@@ -1,0 +1,139 @@
+using Vaskara.Art.Icons.Props;
+using Vaskara.Art.Illumination;
+using Vaskara.Art.Painting;
+using static Vaskara.Art.Illumination.Figures;
+using static Vaskara.Art.Illumination.Substances;
+
+namespace Vaskara.Art.Icons;
+
+/// <summary>The spells of the mage and the necromancer. The three bolts face the way the game expects them to fly.</summary>
+internal static class SorceryIcons
+{
+    /// <summary>Flies to the upper right.</summary>
+    public static void MagicMissile(SKCanvas canvas)
+    {
+        canvas.Aura(Energies.Arcane, 0.65f);
+        using var aim = canvas.At(0, 0, 45);
+        canvas.Blaze(Wisps(11, 0.3f, "M4 -36 C40 -4 -26 18 -8 58", "M-4 -36 C-40 -4 26 18 8 58"), Energies.Arcane, 5);
+        canvas.Blaze(Wisp("M27 -16 Q33 4 25 30", 7, 0.25f).Symmetric(), Energies.Frost, 3);
+        canvas.Blaze(Mirrored("M0 -60 Q14 -42 18 -14 L9 -21 Q6 4 0 42 Z"), Energies.Frost, 8);
+        canvas.Motes(new SKRect(-26, 0, 26, 42), 9, Energies.Frost);
+        canvas.Sparkle(0, -31, 22, Energies.Frost);
+    }
+
+    /// <summary>Flies to the lower left.</summary>
+    public static void Fireball(SKCanvas canvas)
+    {
+        canvas.Aura(Energies.Fire, 0.6f);
+        using (canvas.At(-14, 14, 45))
+        {
+            Flames(canvas, Energies.Fire);
+            canvas.Blaze(
+                Shapes
+                    .Circle(0, 2, 17)
+                    .Plus(Wisps(12, 0.2f, "M-6 4 C-16 -14 -2 -24 -8 -42", "M6 4 C16 -14 2 -20 8 -36")),
+                Ramp.Of(0xFFA01C, 0xFFDC58, 0xFFFFF0),
+                11
+            );
+        }
+
+        canvas.Motes(new SKRect(-20, -42, 42, 24), 11, Energies.Fire);
+    }
+
+    /// <summary>Flies to the right.</summary>
+    public static void DeathBolt(SKCanvas canvas)
+    {
+        canvas.Aura(Energies.Grave, 0.6f);
+        using (canvas.At(17, 0, -90, 0.92f))
+        {
+            canvas.Scale(1.2f, 1);
+            Flames(canvas, Energies.Grave);
+        }
+
+        using var head = canvas.At(16, -3, -12, 0.95f);
+        Anatomy.Skull(canvas, Energies.Grave);
+    }
+
+    public static void BrainRot(SKCanvas canvas)
+    {
+        canvas.Aura(Energies.Grave, 0.65f);
+        canvas.Rod("M10 14 Q12 26 18 36", Flesh, 9);
+        canvas.Round(Shapes.Oval(23, 18, 15, 10), Flesh, 8, Band("M10 18 Q24 21 37 14 M13 23 Q24 26 35 20", 1.1f));
+
+        var brain = Shapes.Svg(
+            "M-36 8 C-47 2 -44 -14 -37 -17 C-36 -29 -24 -33 -18 -32 C-12 -40 2 -39 6 -35 C16 -39 27 -32 29 -26 "
+                + "C40 -23 43 -12 40 -7 C47 2 41 15 30 14 C24 19 14 18 10 17 C2 25 -16 25 -20 13 C-26 16 -33 13 -36 8 Z"
+        );
+        var folds = Band(
+            "M-20 13 C-20 0 -6 4 0 -2 S14 0 18 -6 M-37 -17 C-30 -18 -26 -14 -27 -8 M-36 2 C-30 4 -28 -2 -20 -4 "
+                + "M-18 -32 C-22 -24 -12 -22 -16 -13 M6 -35 C0 -28 6 -22 -2 -16 S-6 -8 -9 -7 M-8 -30 q-2 4 1 7 "
+                + "M29 -26 C22 -26 20 -20 22 -15 M14 -28 C10 -22 15 -16 8 -11 M40 -7 C34 -10 28 -6 29 0 "
+                + "M-9 14 C-2 8 4 12 10 8 S20 10 24 5 M30 14 q4 -3 4 -7",
+            2
+        );
+        canvas.Inked(brain, Flesh.Colors.Dark, 1.2f);
+        canvas.Round(brain.Minus(folds), Flesh with { Outline = 0.2f }, 5);
+        canvas.InnerShadow(brain, Flesh.Colors.Dark.Fade(0.65f), 6, -4, -6);
+
+        var rot = Shapes.Svg(
+            "M-43 -6 C-36 -10 -34 0 -27 -1 S-20 8 -12 6 S0 14 6 16 C6 24 1 22 1 30 C1 36 -6 36 -6 30 C-6 22 -12 22 -13 30 "
+                + "C-13 36 -10 44 -17 44 S-20 36 -21 24 C-22 16 -28 16 -29 23 C-29 30 -37 30 -36 22 C-35 12 -46 8 -43 -6 Z"
+        );
+        canvas.Round(rot, Slime, 5);
+        canvas.Ball(21, -25, 6, Slime);
+        canvas.Ball(30, -16, 3.5f, Slime);
+        canvas.Ball(-2.5f, 42, 2.8f, Slime);
+    }
+
+    public static void AnimateDead(SKCanvas canvas)
+    {
+        canvas.Aura(Energies.Grave);
+        using (canvas.At(0, 22, 0, 0.95f))
+        {
+            canvas.Scale(1.25f, 1);
+            using var buried = canvas.Inside(Shapes.Box(-50, -80, 100, 92));
+            Flames(canvas, Energies.Grave with { Bright = Energies.Grave.Middle, Middle = Energies.Grave.Dark });
+        }
+
+        SKPoint[][] fingers =
+        [
+            [new(-6, 8), new(-18, 3), new(-28, -4), new(-30, -15)],
+            [new(-4, 6), new(-12, -12), new(-19, -28), new(-14, -40)],
+            [new(0, 5), new(-1, -15), new(-2, -33), new(4, -44)],
+            [new(4, 6), new(10, -13), new(15, -28), new(22, -36)],
+            [new(6, 8), new(19, -6), new(29, -14), new(32, -24)],
+        ];
+        LongBone(canvas, new(-5, 38), new(-3, 16), 6.5f);
+        LongBone(canvas, new(6, 38), new(4, 16), 6);
+        foreach (var joints in fingers)
+        {
+            for (var joint = 1; joint < joints.Length; joint++)
+            {
+                LongBone(canvas, joints[joint - 1], joints[joint], 6 - joint * 0.7f);
+            }
+        }
+
+        canvas.Round(Shapes.Oval(0, 10, 10, 6), Bone, 5, Band("M-3 4 l1 6 l-3 6 M4 4 l-1 6 l2 6 M-2 10 h5", 0.9f));
+        canvas.Round(
+            Shapes.Svg("M-42 45 Q-34 34 -22 35 L-14 28 L-4 34 L6 31 L15 27 L23 35 Q36 34 42 45 Q0 49 -42 45 Z"),
+            Earth,
+            6
+        );
+        canvas.Chisel(Shapes.Svg("M-31 38 l3 -9 l9 1 l2 9 l-7 3 Z M17 41 l4 -8 l9 2 l1 7 Z"), Stone, 3);
+    }
+
+    /// <summary>A ball of flame 50 units across about the origin, whose tongues stream 70 units upward.</summary>
+    private static void Flames(SKCanvas canvas, Ramp energy)
+    {
+        using var draught = canvas.Turbulent(6, 4);
+        var outer = Wisps(17, 0.25f, "M-14 10 C-34 -14 -16 -26 -25 -50", "M14 10 C34 -12 15 -24 25 -46");
+        var inner = Wisps(21, 0.25f, "M-4 10 C-22 -22 -2 -40 -11 -66", "M4 10 C22 -22 -2 -42 7 -73");
+        canvas.Blaze(Shapes.Circle(0, 0, 25).Plus(outer).Plus(inner), energy, 19);
+    }
+
+    private static void LongBone(SKCanvas canvas, SKPoint from, SKPoint to, float width)
+    {
+        var knuckles = Shapes.Circle(from.X, from.Y, width * 0.68f).Plus(Shapes.Circle(to.X, to.Y, width * 0.62f));
+        canvas.Round(Shapes.Line(from, to).Thickened(width).Plus(knuckles), Bone, width * 0.6f);
+    }
+}
