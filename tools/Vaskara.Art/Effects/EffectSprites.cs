@@ -17,7 +17,7 @@ internal static class EffectSprites
 
     private static void Smoke(SKCanvas canvas)
     {
-        var bile = Ramp.Of(0x2A1238, 0x5E9A26, 0xD4F470);
+        var bile = Ramp.Of(0x3A1450, 0x4C7C2C, 0xBCE060);
         using (canvas.Turbulent(5, 6))
         {
             canvas.Fill(Shapes.Oval(0, 14, 42, 11), Brush.Soft(bile.Dark, 3));
@@ -60,7 +60,7 @@ internal static class EffectSprites
         using (canvas.At(0, Floor))
         {
             canvas.Scale(1, 0.4f);
-            canvas.Aura(light, 0.6f);
+            canvas.Aura(light, 0.3f);
             Rosette(canvas, 10, 46, light);
             canvas.Filament(Shapes.Circle(0, 0, 24), Energies.Holy, 1);
         }
@@ -82,7 +82,7 @@ internal static class EffectSprites
                 "M-26 -42 C-52 -28 -20 -20 4 -24"
             ),
             light,
-            0.9f
+            0.6f
         );
 
         var chance = new Random(5);

@@ -5,93 +5,116 @@ using static Vaskara.Art.Illumination.Figures;
 
 namespace Vaskara.Art.Icons;
 
-/// <summary>The angel who lays the dead to rest: both the skill's icon and the large figure that descends in battle.</summary>
+/// <summary>
+/// The hooded angel who lays the dead to rest, her hands on a lowered sword. She is both the skill's icon and the large
+/// figure that descends in battle, so her lines are finer than an icon's.
+/// </summary>
 internal static class Angel
 {
-    private static readonly Substance Plumage = Substances.Plumage with { Outline = 0.22f };
-    private static readonly Substance Silk = Plumage with
+    private static readonly Substance Plumage = Substances.Plumage with
     {
-        Colors = Ramp.Of(0x5C5884, 0xE0E0EC, 0xFFFFFA),
-        Outline = 0.3f,
+        Colors = Ramp.Of(0xB87C34, 0xFAECCC, 0xFFFFFF),
+        Outline = 0.16f,
+        Shadow = 0.22f,
     };
-    private static readonly Substance Skin = Plumage with
-    {
-        Colors = Ramp.Of(0xA86048, 0xF6D0B0, 0xFFF2E0),
-        Shadow = 0.15f,
-    };
-    private static readonly Substance Gold = Substances.Gold with { Outline = 0.22f, Shadow = 0.25f, Mottling = 0.1f };
-    private static readonly Substance Hair = Gold with { Colors = Ramp.Of(0x7A4012, 0xE0A848, 0xFFF0B4), Gloss = 0.2f };
+
+    private static readonly Substance Silk = Plumage with { Colors = Ramp.Of(0x70607C, 0xECE4E0, 0xFFFFF6) };
+    private static readonly Substance Mantle = Plumage with { Colors = Ramp.Of(0x242C68, 0x7C9CD8, 0xE4F2FF) };
+    private static readonly Substance Skin = Plumage with { Colors = Ramp.Of(0xB07050, 0xF8D8B8, 0xFFF4E4) };
+    private static readonly Substance Gold = Substances.Gold with { Outline = 0.18f, Shadow = 0.2f };
 
     public static void Paint(SKCanvas canvas)
     {
-        canvas.Glow(0, -12, 48, Energies.Holy.Dark);
+        canvas.Glow(0, -12, 50, Energies.Holy.Dark);
         foreach (var side in (int[])[-1, 1])
         {
-            using var shoulder = canvas.At(side * 5, -11, mirrored: side < 0);
-            Anatomy.Wing(canvas, Plumage, 13);
+            using var shoulder = canvas.At(side * 4, -13, 0, 0.95f, mirrored: side < 0);
+            Anatomy.Wing(canvas, Plumage, 14);
         }
 
-        canvas.Glow(0, -33, 20, Energies.Holy.Middle);
-        canvas.Filament(Shapes.Circle(0, -33, 11), Energies.Holy, 1.1f);
-        canvas.Round(Mirrored("M0 -38 C8 -38 8 -30 9 -26 C12 -22 11 -17 8 -14 H0 Z"), Hair, 3);
+        using (canvas.At(0, -34))
+        {
+            canvas.Glow(0, 0, 24, Energies.Holy.Middle);
+            canvas.Rays(12, 19, Energies.Holy);
+            canvas.Round(Shapes.Circle(0, 0, 10.5f).Thickened(1.5f), Gold, 0.7f);
+        }
+
         Robe(canvas);
-        Arms(canvas);
-        Head(canvas);
+        Sleeves(canvas);
+        Hood(canvas);
+        Sword(canvas);
     }
 
     private static void Robe(SKCanvas canvas)
     {
-        var skirt = Shapes.Svg(
-            "M-6 -6 H6 C11 6 10 22 19 38 Q14 37 13 44 Q8 42 4 51 Q0 45 -5 49 Q-8 41 -14 43 Q-13 37 -18 35 C-10 22 -11 6 -6 -6 Z"
-        );
-        canvas.Round(skirt, Silk, 7);
-        var folds = Wisps(
-            2,
-            0.8f,
-            "M4 0 C7 16 7 30 13 43",
-            "M-4 0 C-7 16 -7 28 -13 42",
-            "M2 14 Q6 32 4 50",
-            "M-2 14 Q-3 34 -5 48"
-        );
-        canvas.Fill(folds, Brush.Soft(Silk.Colors.Dark.Fade(0.65f), 0.5f));
-        canvas.Fill(folds.Moved(-1.6f, 0).Within(skirt), Brush.Soft(Silk.Colors.Bright.Fade(0.8f), 0.5f));
+        string[] drapes =
+        [
+            "M10 -24 C21 -4 13 14 29 30",
+            "M-10 -24 C-21 -4 -16 16 -27 33",
+            "M8 -22 C17 0 11 20 26 39",
+            "M-8 -22 C-16 0 -14 20 -22 41",
+            "M6 -20 C13 4 8 24 20 44",
+            "M-6 -20 C-12 4 -10 24 -16 46",
+        ];
+        foreach (var drape in drapes)
+        {
+            canvas.Round(Wisp(drape, 7.5f, 0.66f), Mantle with { Outline = 0.06f, Shadow = 0.4f }, 3.7f);
+        }
 
-        canvas.Round(Shapes.Box(-2, -27, 4, 7, 1), Skin, 2);
-        canvas.Round(Mirrored("M0 -20 L3 -23 L9 -20.5 C10 -14 7 -10 6 -4 H0 Z"), Silk, 5);
-        canvas.Rod("M-4 -22.5 Q0 -17 4 -22.5", Gold, 1.5f);
-        canvas.Chisel(Mirrored("M0 -4 H1.6 L3 24 L0 29 Z"), Gold, 0.7f, Band("M0 14 v9 M-1.6 17 h3.2", 0.6f));
-        canvas.Rod("M-6.2 -4.5 Q0 -1 6.2 -4.5", Gold, 2);
+        canvas.Round(Mirrored("M0 -26 L10 -23 L7.5 -8 C9 6 9 20 10 30 L0 34 Z"), Silk, 6);
+        string[] pleats =
+        [
+            "M5 -9 C10 10 7 28 18 45",
+            "M-5 -9 C-10 10 -9 28 -12 47",
+            "M3 -9 C6 12 3 32 11 50",
+            "M-3 -9 C-6 12 -6 30 -4 51",
+            "M0 -9 C1 12 -3 34 4 53",
+        ];
+        foreach (var pleat in pleats)
+        {
+            canvas.Round(Wisp(pleat, 5.4f, 0.68f), Silk with { Outline = 0 }, 2.7f);
+        }
     }
 
-    private static void Arms(SKCanvas canvas)
+    private static void Sleeves(SKCanvas canvas)
     {
         foreach (var mirrored in (bool[])[false, true])
         {
             using var side = canvas.At(0, 0, mirrored: mirrored);
-            canvas.Round(
-                Shapes.Svg("M15 -9 L21.5 -6.5 L22 -8.6 L23 -6.2 L27.5 -5 Q26 -2.8 21 -3.8 L14 -5 Z"),
-                Skin,
-                1.3f
-            );
-            var sleeve = Shapes.Svg("M7 -21.5 C12 -21 12 -13 19 -9 C17 0 19 8 16 17 C10 8 9 -4 6.5 -13 Z");
-            canvas.Round(sleeve, Silk, 3.5f, Wisps(0.5f, 0.6f, "M9 -15 Q12 -4 14.5 8", "M12 -12 Q15 -6 15.5 0"));
-            canvas.Round(Wisp("M19.2 -10 C17 0 19 8 16 17.5", 1.8f, 0.2f), Gold, 0.9f);
-            canvas.Sparkle(24.5f, -9.5f, 4.5f, Energies.Holy);
+            var sleeve = Shapes.Svg("M7 -24 C12 -24 13.5 -16 14 -9 C14.5 0 11 8 9.5 17 C5 8 3.5 -4 3 -14 L8 -13 Z");
+            var creases = Wisps(0.5f, 0.5f, "M7 -12 Q10 -11 12.5 -8", "M6.5 -9 Q9.5 0 9.5 9", "M9.5 -8 Q12 -3 11.5 2");
+            canvas.Round(sleeve, Silk, 3.5f, creases);
+            canvas.Round(Wisp("M3 -15 C3.5 -4 5 8 9.5 17.5", 1.9f, 0.2f), Gold, 0.9f);
         }
     }
 
-    private static void Head(SKCanvas canvas)
+    private static void Hood(SKCanvas canvas)
     {
-        canvas.Round(Mirrored("M0 -37 C4 -37 5 -34 4.8 -31 C4.5 -27.5 2 -24.8 0 -24.6 Z"), Skin, 2.4f);
-        var features = Skin.Colors.Dark.Darker(0.45f);
-        canvas.Fill(Wisp("M1 -30.7 Q2.3 -29.5 3.7 -30.9", 0.5f).Symmetric(), features);
-        canvas.Fill(Wisp("M0.9 -32 Q2.3 -32.8 3.8 -32", 0.3f).Symmetric(), Hair.Colors.Dark);
-        canvas.Fill(Wisp("M-0.6 -28.4 Q0 -27.9 0.6 -28.4", 0.3f), Skin.Colors.Dark);
-        canvas.Fill(Wisp("M-1.3 -26.9 Q0 -26.4 1.3 -26.9", 0.7f), Substances.Flesh.Colors.Middle);
-        foreach (var mirrored in (bool[])[false, true])
-        {
-            using var side = canvas.At(0, 0, mirrored: mirrored);
-            canvas.Round(Wisp("M-0.6 -37.6 C7 -37 4.5 -29 6 -25 C8 -21 4 -18 6 -13", 3.4f, 0.22f), Hair, 1.6f);
-        }
+        var hem = Mirrored("M0 -18 Q6 -22 13 -17.5 L12 -21 H0 Z");
+        canvas.Round(hem.Moved(0, 1.2f), Gold, 0.8f);
+        var hood = Mirrored("M0 -42 C5 -40 7.4 -34 6.6 -27.5 C10 -26 12 -23 13 -17.5 Q6 -22 0 -18 Z");
+        canvas.Round(hood, Mantle, 4, Wisp("M6.8 -28 Q4.5 -23.5 0 -22.5", 0.7f).Symmetric());
+
+        var opening = Mirrored("M0 -38.4 C3.4 -36.4 5 -33 4.6 -29.6 Q3.6 -26 0 -24 Z");
+        canvas.Fill(opening, Mantle.Colors.Dark.Darker(0.4f));
+        canvas.Round(Mirrored("M0 -37 C2.6 -36 3.5 -33.5 3.3 -31 Q2.6 -27.6 0 -26.6 Z"), Skin, 1.8f);
+        canvas.Fill(Wisp("M0.6 -31.8 Q1.6 -31 2.7 -31.9", 0.36f).Symmetric(), Skin.Colors.Dark.Darker(0.5f));
+        canvas.Fill(Wisp("M-0.5 -29.8 Q0 -29.4 0.5 -29.8", 0.24f), Skin.Colors.Dark);
+        canvas.Fill(Wisp("M-0.95 -28.5 Q0 -28.4 0.95 -28.5", 0.5f), Substances.Flesh.Colors.Middle);
+        canvas.InnerShadow(opening, Mantle.Colors.Dark.Fade(0.8f), 0.9f, 0, 2.6f);
+        canvas.Round(opening.Thickened(0.9f), Gold, 0.45f);
+    }
+
+    private static void Sword(SKCanvas canvas)
+    {
+        var blade = Mirrored("M0 -7 H2.1 L1.8 30 L0 38 Z");
+        canvas.Fill(blade.Thickened(2), Brush.Soft(Energies.Holy.Middle, 1.6f));
+        canvas.Chisel(blade, Gold with { Colors = Energies.Holy, Shadow = 0 }, 2.2f);
+        canvas.Rod("M0 -17 V-8", Gold, 1.5f);
+        canvas.Chisel(Mirrored("M0 -9 L6 -8.2 L7.5 -10 L9.5 -7.4 L7.5 -5 L6 -6.6 L1.6 -6 L0 -3.6 Z"), Gold, 1.4f);
+        canvas.Ball(0, -17.4f, 1.4f, Gold);
+        canvas.Round(Shapes.Svg("M-3.6 -12.6 L0 -12.8 Q2.2 -11.6 1 -9.8 L-3.6 -10 Z"), Skin, 1.2f);
+        canvas.Round(Shapes.Svg("M3.6 -14.4 L0 -15.6 Q-2.2 -14.4 -1 -12.4 L3.6 -11.8 Z"), Skin, 1.2f);
+        canvas.Sparkle(0, -6.6f, 4.5f, Energies.Holy);
     }
 }

@@ -12,10 +12,17 @@ internal static class ArcheryIcons
     /// <summary>Points to the right, the way the game expects the arrow to fly.</summary>
     public static void ArrowShot(SKCanvas canvas)
     {
-        canvas.Aura(Energies.Wind, 0.4f);
+        canvas.Aura(Energies.Wind, 0.6f);
         using var aim = canvas.At(0, 0, 90);
         canvas.Filament(Shapes.Svg("M-42 12 L0 42 L42 12"), Energies.Wind, 0.9f);
-        canvas.Round(Wisp("M-2 -9 C20 -14 30 -2 35 7 Q40 15 47 9", 8.5f, 0.2f).Symmetric(), Wood, 4);
+        canvas.Round(
+            Wisp("M-2 -9 C20 -14 30 -2 35 7 Q40 15 47 9", 11, 0.2f).Symmetric(),
+            Wood with
+            {
+                Colors = Ramp.Of(0x341808, 0xB07432, 0xF8D088),
+            },
+            5
+        );
         canvas.Rod("M-7 -10 H7", Crimson, 8);
         canvas.Rod("M24 -8 l-3 5 M-24 -8 l3 5", Gold, 3);
         Weapons.Arrow(canvas, Crimson);

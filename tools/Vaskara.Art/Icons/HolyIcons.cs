@@ -19,7 +19,9 @@ internal static class HolyIcons
     public static void MassHolyLight(SKCanvas canvas)
     {
         Dawn(canvas, 8);
-        ThreeCrosses(canvas, Turquoise);
+        Cross(canvas, 0, -19, 0.68f, Turquoise);
+        Cross(canvas, -26, 17, 0.58f, Turquoise);
+        Cross(canvas, 26, 17, 0.58f, Turquoise);
     }
 
     public static void GreaterHolyLight(SKCanvas canvas)
@@ -31,9 +33,24 @@ internal static class HolyIcons
 
     public static void MassGreaterHolyLight(SKCanvas canvas)
     {
-        Dawn(canvas, 12);
-        Wings(canvas);
-        ThreeCrosses(canvas, Ruby);
+        canvas.Aura(Energies.Holy, 0.7f);
+        var shafts = Mirrored("M0 -20 H3 L11 44 H0 Z").Plus(Mirrored("M4 -20 H9 L45 34 L20 42 Z"));
+        canvas.Fill(shafts, Brush.Down(shafts, Energies.Holy.Bright, Energies.Holy.Middle, Energies.Holy.Dark.Fade(0)));
+        using (canvas.At(0, -18))
+        {
+            canvas.Scale(1, 0.72f);
+            Wings(canvas);
+        }
+
+        using (canvas.At(0, -24))
+        {
+            canvas.Chisel(Star(6, 24, 12, 19, 12), Gold, 5);
+            canvas.Ball(0, 0, 9.5f, Ruby);
+        }
+
+        Cross(canvas, -29, 21, 0.44f, Ruby);
+        Cross(canvas, 29, 21, 0.44f, Ruby);
+        Cross(canvas, 0, 25, 0.46f, Ruby);
     }
 
     public static void RestorationMantra(SKCanvas canvas)
@@ -44,16 +61,17 @@ internal static class HolyIcons
             canvas.Ball(bead.X, bead.Y - 5, 4.2f, Gold);
         }
 
+        var petal = Mirrored("M0 -52 C6 -42 14 -36 14 -24 C14 -12 6 -3 0 0 Z");
+        var veins = Wisps(0.8f, 0.5f, "M0 -42 V-4", "M5 -34 Q9 -20 2 -4", "M-5 -34 Q-9 -20 -2 -4");
         foreach (var (degrees, scale) in ((float, float)[])[(92, 0.8f), (60, 0.92f), (30, 1), (0, 1.1f)])
         {
             foreach (var lean in new HashSet<float> { -degrees, degrees })
             {
                 using var place = canvas.At(0, 33, lean, scale);
-                canvas.Round(
-                    Mirrored("M0 -52 C6 -42 14 -36 14 -24 C14 -12 6 -3 0 0 Z"),
-                    Petal,
-                    9,
-                    Wisp("M0 -38 V-4", 0.8f)
+                canvas.Round(petal, Petal, 9, veins);
+                canvas.Fill(
+                    petal,
+                    Brush.Down(petal, SKColors.White.Fade(0.7f), Petal.Colors.Middle.Fade(0), Petal.Colors.Dark)
                 );
             }
         }
@@ -64,7 +82,7 @@ internal static class HolyIcons
 
     public static void CleansingCircle(SKCanvas canvas)
     {
-        canvas.Aura(Energies.Frost, 0.7f);
+        canvas.Aura(Energies.Frost, 0.4f);
         foreach (var degrees in Bearings(3))
         {
             using var turn = canvas.At(0, 0, degrees);
@@ -79,8 +97,13 @@ internal static class HolyIcons
             canvas.Ball(31, -35, 2.8f, Water);
         }
 
-        canvas.Glow(0, 0, 28, Energies.Frost.Middle);
-        canvas.Chisel(Star(4, 22, 6, 12, 6), Plumage with { Colors = Energies.Frost, Outline = 0.8f }, 8);
+        canvas.Chisel(Mirrored("M0 4 H3.5 Q3 20 15 25 V29 H0 Z"), Gold, 4);
+        canvas.Round(Mirrored("M0 -18 H19 C19 -2 12 6 0 8 Z"), Gold, 13, Band("M-18 -10 Q0 -4 18 -10", 1));
+        canvas.Round(Shapes.Oval(0, 12, 6, 3), Gold, 3);
+        canvas.Round(Shapes.Oval(0, -18, 19.5f, 5.5f), Gold, 2);
+        canvas.Blaze(Shapes.Oval(0, -18, 16, 3.4f), Energies.Frost, 3);
+        canvas.Ball(0, -1.5f, 3.4f, Sapphire);
+        canvas.Sparkle(0, -23, 13, Energies.Frost);
     }
 
     private static void Dawn(SKCanvas canvas, int rays)
@@ -97,13 +120,6 @@ internal static class HolyIcons
             using var shoulder = canvas.At(side * 4, -2, 0, 1, mirrored: side < 0);
             Anatomy.Wing(canvas, Plumage with { Outline = 0.7f }, 8);
         }
-    }
-
-    private static void ThreeCrosses(SKCanvas canvas, Substance jewel)
-    {
-        Cross(canvas, 0, -19, 0.68f, jewel);
-        Cross(canvas, -26, 17, 0.58f, jewel);
-        Cross(canvas, 26, 17, 0.58f, jewel);
     }
 
     private static void Cross(SKCanvas canvas, float x, float y, float scale, Substance jewel)

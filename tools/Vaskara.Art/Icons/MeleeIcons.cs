@@ -73,7 +73,6 @@ internal static class MeleeIcons
             canvas.Blaze(Star(3, 37, 19, 31, 18, 39, 20, 29, 17), Energies.Holy, 8);
         }
 
-        canvas.Blaze(Wisps(4, 0.6f, "M-47 14 L-26 -6", "M-45 44 L-24 24", "M-18 47 L2 30"), Energies.Wind, 2);
         using var thrust = canvas.At(-7, 6, -36);
         canvas.Scale(0.8f, 1);
         canvas.Round(Shapes.Circle(-5, 0, 36), Iron, 4);

@@ -12,29 +12,22 @@ internal static class SorceryIcons
     /// <summary>Flies to the upper right.</summary>
     public static void MagicMissile(SKCanvas canvas)
     {
-        canvas.Aura(Energies.Arcane, 0.65f);
-        using var aim = canvas.At(0, 0, 45);
-        canvas.Blaze(Wisps(11, 0.3f, "M4 -36 C40 -4 -26 18 -8 58", "M-4 -36 C-40 -4 26 18 8 58"), Energies.Arcane, 5);
-        canvas.Blaze(Wisp("M27 -16 Q33 4 25 30", 7, 0.25f).Symmetric(), Energies.Frost, 3);
-        canvas.Blaze(Mirrored("M0 -60 Q14 -42 18 -14 L9 -21 Q6 4 0 42 Z"), Energies.Frost, 8);
-        canvas.Motes(new SKRect(-26, 0, 26, 42), 9, Energies.Frost);
-        canvas.Sparkle(0, -31, 22, Energies.Frost);
+        canvas.Aura(Energies.Arcane, 0.45f);
+        using var aim = canvas.At(18, -18, 45);
+        canvas.Blaze(Wisps(10, 0.25f, "M12 -8 Q27 18 21 50", "M-12 -8 Q-27 18 -21 50"), Energies.Arcane, 4);
+        canvas.Blaze(Wisps(9, 0.3f, "M6 0 C22 30 -16 48 -9 76", "M-6 0 C-22 30 16 48 9 76"), Energies.Arcane, 3.5f);
+        canvas.Blaze(Shapes.Circle(0, 0, 19).Plus(Wisp("M0 -16 V70", 21, 0.2f)), Energies.Frost, 13);
+        canvas.Motes(new SKRect(-28, 16, 28, 56), 9, Energies.Frost);
+        canvas.Fill(Star(4, 36, 6, 24, 6), Energies.Frost.Bright);
     }
 
     /// <summary>Flies to the lower left.</summary>
     public static void Fireball(SKCanvas canvas)
     {
         canvas.Aura(Energies.Fire, 0.6f);
-        using (canvas.At(-14, 14, 45))
+        using (canvas.At(-15, 15, 45, 1.05f))
         {
-            Flames(canvas, Energies.Fire);
-            canvas.Blaze(
-                Shapes
-                    .Circle(0, 2, 17)
-                    .Plus(Wisps(12, 0.2f, "M-6 4 C-16 -14 -2 -24 -8 -42", "M6 4 C16 -14 2 -20 8 -36")),
-                Ramp.Of(0xFFA01C, 0xFFDC58, 0xFFFFF0),
-                11
-            );
+            Flames.Comet(canvas, Energies.Fire);
         }
 
         canvas.Motes(new SKRect(-20, -42, 42, 24), 11, Energies.Fire);
@@ -44,10 +37,10 @@ internal static class SorceryIcons
     public static void DeathBolt(SKCanvas canvas)
     {
         canvas.Aura(Energies.Grave, 0.6f);
-        using (canvas.At(17, 0, -90, 0.92f))
+        using (canvas.At(19, 0, -90, 0.92f))
         {
-            canvas.Scale(1.2f, 1);
-            Flames(canvas, Energies.Grave);
+            canvas.Scale(1.38f, 1);
+            Flames.Comet(canvas, Ramp.Of(0x18A040, 0xA8F860, 0xF8FFD0));
         }
 
         using var head = canvas.At(16, -3, -12, 0.95f);
@@ -87,12 +80,12 @@ internal static class SorceryIcons
 
     public static void AnimateDead(SKCanvas canvas)
     {
-        canvas.Aura(Energies.Grave);
+        canvas.Aura(Energies.Grave, 0.35f);
         using (canvas.At(0, 22, 0, 0.95f))
         {
-            canvas.Scale(1.25f, 1);
-            using var buried = canvas.Inside(Shapes.Box(-50, -80, 100, 92));
-            Flames(canvas, Energies.Grave with { Bright = Energies.Grave.Middle, Middle = Energies.Grave.Dark });
+            canvas.Scale(1.5f, 1);
+            using var buried = canvas.Inside(Shapes.Box(-50, -80, 100, 98));
+            Flames.Comet(canvas, Ramp.Of(0x0A5C2C, 0x24B048, 0x9CF070));
         }
 
         SKPoint[][] fingers =
@@ -109,7 +102,7 @@ internal static class SorceryIcons
         {
             for (var joint = 1; joint < joints.Length; joint++)
             {
-                LongBone(canvas, joints[joint - 1], joints[joint], 6 - joint * 0.7f);
+                LongBone(canvas, joints[joint - 1], joints[joint], 7.4f - joint * 0.8f);
             }
         }
 
@@ -120,15 +113,6 @@ internal static class SorceryIcons
             6
         );
         canvas.Chisel(Shapes.Svg("M-31 38 l3 -9 l9 1 l2 9 l-7 3 Z M17 41 l4 -8 l9 2 l1 7 Z"), Stone, 3);
-    }
-
-    /// <summary>A ball of flame 50 units across about the origin, whose tongues stream 70 units upward.</summary>
-    private static void Flames(SKCanvas canvas, Ramp energy)
-    {
-        using var draught = canvas.Turbulent(6, 4);
-        var outer = Wisps(17, 0.25f, "M-14 10 C-34 -14 -16 -26 -25 -50", "M14 10 C34 -12 15 -24 25 -46");
-        var inner = Wisps(21, 0.25f, "M-4 10 C-22 -22 -2 -40 -11 -66", "M4 10 C22 -22 -2 -42 7 -73");
-        canvas.Blaze(Shapes.Circle(0, 0, 25).Plus(outer).Plus(inner), energy, 19);
     }
 
     private static void LongBone(SKCanvas canvas, SKPoint from, SKPoint to, float width)

@@ -10,7 +10,7 @@ internal static class Weapons
 {
     public static void Sword(SKCanvas canvas)
     {
-        canvas.Chisel(Mirrored("M0 -61 L9 -45 L7 10 L9.5 14 L8 22 L0 22 Z"), Steel, 9, Wisp("M0 -34 V24", 3, 0.8f));
+        canvas.Chisel(Mirrored("M0 -61 L11 -43 L8.5 10 L11 14 L9 22 L0 22 Z"), Steel, 11, Wisp("M0 -34 V24", 3, 0.8f));
         canvas.Round(Shapes.Box(-4, 26, 8, 21, 2), Crimson, 4, Band("M-4 33 l8 -2 M-4 38 l8 -2 M-4 43 l8 -2", 1));
         canvas.Chisel(Mirrored("M0 15 L7 20 Q16 22 21 12 L26 18 Q22 30 8 28 L0 33 Z"), Gold, 4);
         canvas.Chisel(Star(4, 8.5f, 6.5f).Moved(0, 50), Gold, 6);
@@ -25,7 +25,7 @@ internal static class Weapons
         canvas.Chisel(head, Steel, 7);
         canvas.Round(
             head.Minus(Band("M25 -50 Q50 -22 27 10", 16)),
-            Iron with
+            Steel with
             {
                 Outline = 0.3f,
                 Shadow = 0,
