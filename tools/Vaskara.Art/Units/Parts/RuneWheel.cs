@@ -1,0 +1,38 @@
+using Vaskara.Art.Painting;
+using Vaskara.Art.Units.Rendering;
+
+namespace Vaskara.Art.Units.Parts;
+
+/// <summary>The ring of glowing runes that opens behind a caster and under a summoned unit.</summary>
+internal static class RuneWheel
+{
+    private const float Outer = 32;
+    private const float Inner = 25.5f;
+    private const int Places = 18;
+
+    private static readonly string[] Runes =
+    [
+        "M-1 2V-2L1.4-.6-1 .4",
+        "M0 2V-2M-1.5-1.6L0 0 1.5-1.6",
+        "M0-2L1.4 0 0 2-1.4 0Z",
+        "M1-2L-1.2 0H1.2L-1 2",
+        "M-1.2 2V-2L1.2-.6V2",
+        "M-1.4-2L1.4 2H-1.4L1.4-2",
+    ];
+
+    public static void Paint(Pen pen, SKColor color)
+    {
+        var bright = color.Lighter(0.5f);
+        var outer = pen.Place(Shapes.Circle(0, 0, Outer));
+        var inner = pen.Place(Shapes.Circle(0, 0, Inner));
+        pen.Canvas.Fill(inner, Brush.Soft(color.Fade(0.18f), 2));
+        pen.Canvas.Fill(outer.Minus(inner), Brush.Soft(color.Fade(0.45f), 1.2f));
+        pen.Canvas.Stroke(outer, bright, 0.8f);
+        pen.Canvas.Stroke(inner, bright, 0.5f);
+        for (var place = 0; place < Places; place++)
+        {
+            var spot = pen.At(0, 0, 360f * place / Places).At(0, -(Outer + Inner) / 2);
+            spot.Thread(Runes[place % Runes.Length], bright, 0.6f);
+        }
+    }
+}

@@ -1,0 +1,77 @@
+using Vaskara.Art.Painting;
+
+namespace Vaskara.Art.Units.Rendering;
+
+/// <summary>
+/// Paints in the coordinates of one body part, given as SVG path text, while light and shadow keep the frame's
+/// directions however that part is turned.
+/// </summary>
+internal readonly record struct Pen(SKCanvas Canvas, SKMatrix Space)
+{
+    private const float OutlineWidth = 0.9f;
+
+    /// <summary>Where this pen's origin lies in the frame.</summary>
+    public SKPoint Origin => Space.MapPoint(0, 0);
+
+    public Pen Then(SKMatrix inner) => this with { Space = Space.PreConcat(inner) };
+
+    /// <summary>A pen whose origin is moved, then turned clockwise, then scaled.</summary>
+    public Pen At(float x, float y, float degrees = 0, float scale = 1) =>
+        Then(SKMatrix.CreateTranslation(x, y)).Then(SKMatrix.CreateRotationDegrees(degrees)).Stretched(scale, scale);
+
+    public Pen Stretched(float x, float y) => Then(SKMatrix.CreateScale(x, y));
+
+    public SKPath Place(SKPath shape) => shape.Transformed(Space);
+
+    public SKPath Place(string path) => Place(Shapes.Svg(path));
+
+    /// <summary>An outlined, lit solid that casts a shadow on what is already painted.</summary>
+    public Form Solid(SKPath shape, Material material, float bulge = 1)
+    {
+        var placed = Place(shape);
+        var shadow = Brush.Soft(new SKColor(14, 6, 24, 135), 0.7f) with { Blend = SKBlendMode.SrcATop };
+        Canvas.Fill(placed.Moved(-0.7f, 1.3f), shadow);
+        Canvas.Stroke(placed, material.Outline, OutlineWidth);
+
+        var volume = new Volume(placed, Canvas.TotalMatrix.ScaleX, bulge);
+        Canvas.Fill(placed, volume.Lit(material));
+        return new(this, placed, volume, material);
+    }
+
+    public Form Solid(string path, Material material, float bulge = 1) => Solid(Shapes.Svg(path), material, bulge);
+
+    public Form Ball(float x, float y, float radius, Material material) => Solid(Shapes.Circle(x, y, radius), material);
+
+    /// <summary>A round bar bent along a line.</summary>
+    public Form Rod(string line, float width, Material material) =>
+        Solid(Shapes.Svg(line).Thickened(width).Simplify(), material);
+
+    /// <summary>A bar that ends in a point at both ends.</summary>
+    public Form Spindle(string line, float width, Material material) =>
+        Solid(Shapes.Svg(line).Tapered(width), material);
+
+    /// <summary>A cut stone with a spark of light in it.</summary>
+    public void Gem(float x, float y, float radius, Material material)
+    {
+        Ball(x, y, radius, material);
+        Dot(x + radius * 0.3f, y - radius * 0.35f, radius * 0.3f, SKColors.White);
+    }
+
+    public void Flat(string path, Brush brush) => Canvas.Fill(Place(path), brush);
+
+    public void Dot(float x, float y, float radius, Brush brush) =>
+        Canvas.Fill(Place(Shapes.Circle(x, y, radius)), brush);
+
+    /// <summary>Unlit brush strokes with pointed ends.</summary>
+    public void Stroke(string lines, Brush brush, float width) =>
+        Canvas.Fill(Place(Shapes.Svg(lines).Tapered(width)), brush);
+
+    /// <summary>Unlit lines of an even width.</summary>
+    public void Thread(string lines, Brush brush, float width) => Canvas.Stroke(Place(lines), brush, width);
+
+    public void Glow(float x, float y, float radius, SKColor color)
+    {
+        var at = Space.MapPoint(x, y);
+        Canvas.Glow(at.X, at.Y, radius, color);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Vaskara.Art.Units.Rigging;
+
+internal enum Mood
+{
+    Calm,
+    Fierce,
+    Pained,
+    Lifeless,
+}
