@@ -25,6 +25,20 @@ public static class WireJson
     public static T? Read<T>(ReadOnlySpan<byte> utf8Json)
         where T : class => JsonSerializer.Deserialize(utf8Json, TypeInfo<T>());
 
+    /// <returns>The record, or null if the text does not hold one.</returns>
+    public static T? ReadOrNull<T>(string json)
+        where T : class
+    {
+        try
+        {
+            return Read<T>(json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>Compact JSON with the keys in declaration order; null members are left out.</summary>
     public static string Write<T>(T record)
         where T : class => JsonSerializer.Serialize(record, TypeInfo<T>());

@@ -1,0 +1,53 @@
+using Vaskara.Core.Contracts;
+
+namespace Vaskara.Core.Networking;
+
+/// <summary>Turns a plain result into a typed one, which fails if the answer holds no usable payload.</summary>
+internal static class AnswerParser
+{
+    public static AuthResult ParseAuthResponse(ApiResult result) =>
+        Read<AuthResponse>(result) is { token.Length: > 0, user.id.Length: > 0 } auth
+            ? AuthResult.Ok(auth)
+            : AuthResult.Fail(Failure(result, "Server returned an invalid auth response."));
+
+    public static RegistrationResult ParseRegistrationResponse(ApiResult result) =>
+        Read<RegistrationPendingResponse>(result) is { } registration
+            ? RegistrationResult.Ok(registration)
+            : RegistrationResult.Fail(Failure(result, "Server returned an invalid registration response."));
+
+    public static LobbyResult ParseLobbyResponse(ApiResult result) =>
+        Read<LobbyUsersResponse>(result) is { } lobby
+            ? LobbyResult.Ok(lobby)
+            : LobbyResult.Fail(Failure(result, "Server returned an invalid room response."));
+
+    public static BattleResult ParseBattleResponse(ApiResult result) =>
+        Read<BattleDto>(result) is { } battle
+            ? BattleResult.Ok(battle)
+            : BattleResult.Fail(Failure(result, "Server returned an invalid battle response."));
+
+    public static BooksResult ParseBooksResponse(ApiResult result) =>
+        Read<BooksResponse>(result) is { } books
+            ? BooksResult.Ok(books)
+            : BooksResult.Fail(Failure(result, "Server returned an invalid books response."));
+
+    public static AccountBookResult ParseAccountBookResponse(ApiResult result) =>
+        Read<AccountBookDto>(result) is { } book
+            ? AccountBookResult.Ok(book)
+            : AccountBookResult.Fail(Failure(result, "Server returned an invalid book response."));
+
+    public static BattleBookSelectionResult ParseBattleBookSelectionResponse(ApiResult result) =>
+        Read<BattleBookSelectionResponse>(result) is { } selection
+            ? BattleBookSelectionResult.Ok(selection)
+            : BattleBookSelectionResult.Fail(Failure(result, "Server returned an invalid book selection response."));
+
+    public static ReplayListResult ParseReplayListResponse(ApiResult result) =>
+        Read<ReplayListResponse>(result) is { } list
+            ? ReplayListResult.Ok(list)
+            : ReplayListResult.Fail(Failure(result, "Server returned an invalid replay list."));
+
+    private static T? Read<T>(ApiResult result)
+        where T : class => result.Success ? WireJson.ReadOrNull<T>(result.Body) : null;
+
+    private static string Failure(ApiResult result, string invalidAnswer) =>
+        result.Success ? invalidAnswer : result.ErrorMessage;
+}

@@ -1,0 +1,264 @@
+using System.Collections;
+using System.Net.Mime;
+using Microsoft.Extensions.Logging;
+using Vaskara.Core.Contracts;
+using static Vaskara.Core.Networking.AnswerParser;
+
+namespace Vaskara.Core.Networking;
+
+/// <summary>The game server's HTTP API.</summary>
+/// <remarks>
+/// A request is a routine. It sends nothing until it is started, takes <see cref="BaseUrl"/> and
+/// <see cref="AuthToken"/> as they are at that moment, and calls back exactly once, from its last step. Failures are
+/// results, never exceptions. There is no time-out and no retry; a routine that is stopped never calls back.
+/// </remarks>
+public sealed class ApiClient : IDisposable
+{
+    public const int ProtocolVersion = 2;
+
+    private const int NoCell = -1;
+    private const string ReplayMediaType = "application/vnd.vaskara.replay+gzip";
+    private static readonly TimeSpan LogoutGrace = TimeSpan.FromSeconds(1);
+
+    private readonly ClientCompatibilityDto compatibility;
+    private readonly SynchronizationContext frameThread;
+    private readonly ILogger logger;
+    private readonly HttpTransport transport;
+    private Task logouts = Task.CompletedTask;
+
+    /// <param name="clientVersion">The application's version, which the server is told on logging in.</param>
+    /// <param name="frameThread">Where the event stream's callbacks are posted.</param>
+    /// <param name="handler">Stands in for the system's network stack; disposed with the client.</param>
+    /// <param name="time">Stands in for the system's clock in the <see cref="Probe"/>.</param>
+    public ApiClient(
+        string baseUrl,
+        string clientVersion,
+        SynchronizationContext frameThread,
+        ILogger logger,
+        HttpMessageHandler? handler = null,
+        TimeProvider? time = null
+    )
+    {
+        BaseUrl = baseUrl.TrimEnd('/');
+        compatibility = new ClientCompatibilityDto { version = clientVersion, protocolVersion = ProtocolVersion };
+        this.frameThread = frameThread;
+        this.logger = logger;
+        transport = new HttpTransport(handler ?? new SocketsHttpHandler());
+        Probe = new ServerProbe(transport, () => BaseUrl, time ?? TimeProvider.System);
+    }
+
+    /// <summary>The server's root, to which every path is appended as it stands.</summary>
+    public string BaseUrl { get; set; }
+
+    /// <summary>The bearer token of every request; null or empty sends no authorisation.</summary>
+    public string? AuthToken { get; set; }
+
+    /// <summary>The version check and the ping of the server at <see cref="BaseUrl"/>.</summary>
+    public ServerProbe Probe { get; }
+
+    public IEnumerator Register(string username, string email, string password, Action<RegistrationResult> callback) =>
+        Post(
+            "/api/auth/register",
+            new RegisterRequest
+            {
+                username = username,
+                email = email,
+                password = password,
+                client = compatibility,
+            },
+            result => callback(ParseRegistrationResponse(result))
+        );
+
+    public IEnumerator VerifyEmail(string email, string code, Action<AuthResult> callback) =>
+        Post(
+            "/api/auth/verify-email",
+            new VerifyEmailRequest
+            {
+                email = email,
+                code = code,
+                client = compatibility,
+            },
+            result => callback(ParseAuthResponse(result))
+        );
+
+    public IEnumerator ResendVerification(string email, Action<RegistrationResult> callback) =>
+        Post(
+            "/api/auth/resend-verification",
+            new ResendVerificationRequest { email = email },
+            result => callback(ParseRegistrationResponse(result))
+        );
+
+    public IEnumerator RequestPasswordReset(string email, Action<ApiResult> callback) =>
+        Post("/api/auth/forgot-password", new ForgotPasswordRequest { email = email }, callback);
+
+    public IEnumerator ResetPassword(string email, string code, string newPassword, Action<ApiResult> callback) =>
+        Post(
+            "/api/auth/reset-password",
+            new ResetPasswordRequest
+            {
+                email = email,
+                code = code,
+                newPassword = newPassword,
+            },
+            callback
+        );
+
+    public IEnumerator Login(string usernameOrEmail, string password, Action<AuthResult> callback) =>
+        Post(
+            "/api/auth/login",
+            new LoginRequest
+            {
+                usernameOrEmail = usernameOrEmail,
+                password = password,
+                client = compatibility,
+            },
+            result => callback(ParseAuthResponse(result))
+        );
+
+    /// <summary>Unlike any other request, a logout goes on when its routine is stopped: see <see cref="Dispose"/>.</summary>
+    /// <param name="token">The token to give up; null or empty means <see cref="AuthToken"/>.</param>
+    public IEnumerator Logout(string? token, Action<ApiResult> callback) =>
+        HttpTransport.Await(
+            _ =>
+            {
+                var request = JsonRequest(HttpMethod.Post, "/api/auth/logout", new LogoutRequest(), token);
+                var transfer = transport.SendAsync(request, CancellationToken.None);
+                logouts = Task.WhenAll(logouts, transfer);
+                return transfer;
+            },
+            answer => callback(answer.ToApiResult())
+        );
+
+    public IEnumerator AcknowledgeChangelog(string version, Action<ApiResult> callback) =>
+        Post("/api/changelog/ack", new ChangelogAckRequest { version = version }, callback);
+
+    public IEnumerator EnterRoom(Action<ApiResult> callback) =>
+        Post("/api/rooms/enter", new EnterRoomRequest(), callback);
+
+    public IEnumerator LeaveRoom(Action<ApiResult> callback) =>
+        Post("/api/rooms/leave", new LeaveRoomRequest(), callback);
+
+    public IEnumerator GetRoomUsers(Action<LobbyResult> callback) =>
+        Get("/api/rooms/current/users", result => callback(ParseLobbyResponse(result)));
+
+    public IEnumerator SendChat(string message, Action<ApiResult> callback) =>
+        Post("/api/rooms/current/chat", new SendChatRequest { message = message }, callback);
+
+    public IEnumerator GetBooks(Action<BooksResult> callback) =>
+        Get("/api/books", result => callback(ParseBooksResponse(result)));
+
+    public IEnumerator SaveBook(SaveAccountBookRequest request, Action<AccountBookResult> callback) =>
+        SendJson(HttpMethod.Put, "/api/books", request, result => callback(ParseAccountBookResponse(result)));
+
+    public IEnumerator StartBattle(string opponentId, bool asDefender, Action<BattleResult> callback) =>
+        Post(
+            "/api/battles/start",
+            new StartBattleRequest { opponentId = opponentId, asDefender = asDefender },
+            result => callback(ParseBattleResponse(result))
+        );
+
+    public IEnumerator SelectBattleBook(string bookId, Action<BattleBookSelectionResult> callback) =>
+        Post(
+            "/api/battles/book",
+            new SelectBattleBookRequest { bookId = bookId },
+            result => callback(ParseBattleBookSelectionResponse(result))
+        );
+
+    public IEnumerator QuitBattle(Action<ApiResult> callback) =>
+        Post("/api/battles/quit", new QuitBattleRequest(), callback);
+
+    public IEnumerator SummonUnit(int cellIndex, string unitType, int slotIndex, Action<ApiResult> callback) =>
+        Post(
+            "/api/battles/summon",
+            new SummonUnitRequest
+            {
+                cellIndex = cellIndex,
+                unitType = unitType,
+                slotIndex = slotIndex,
+            },
+            callback
+        );
+
+    public IEnumerator BattleAction(string action, Action<ApiResult> callback) =>
+        BattleActionAtCell(action, "", NoCell, callback);
+
+    public IEnumerator BattleActionAtCell(
+        string action,
+        string targetOwnerId,
+        int targetCellIndex,
+        Action<ApiResult> callback
+    ) => BattleActionAtCell(action, targetOwnerId, targetCellIndex, NoCell, callback);
+
+    public IEnumerator BattleActionAtCell(
+        string action,
+        string targetOwnerId,
+        int targetCellIndex,
+        int destinationCellIndex,
+        Action<ApiResult> callback
+    ) =>
+        Post(
+            "/api/battles/action",
+            new BattleActionRequest
+            {
+                action = action,
+                targetOwnerId = targetOwnerId,
+                targetCellIndex = targetCellIndex,
+                destinationCellIndex = destinationCellIndex,
+            },
+            callback
+        );
+
+    /// <summary>Tells the server that the turn clock has run out.</summary>
+    public IEnumerator BattleTick(Action<ApiResult> callback) =>
+        Post("/api/battles/tick", new QuitBattleRequest(), callback);
+
+    public IEnumerator GetReplays(Action<ReplayListResult> callback) =>
+        Get("/api/replays", result => callback(ParseReplayListResponse(result)));
+
+    /// <summary>Opens the stream of pushed events at once. The caller closes it by disposing it.</summary>
+    /// <param name="onError">Called once if the stream fails; not if the server ends it in good order.</param>
+    public EventStreamConnection OpenEventStream(Action<ServerEvent> onEvent, Action<string> onError) =>
+        new(
+            transport,
+            GetRequest("/api/events", MediaTypeNames.Text.EventStream),
+            frameThread,
+            logger,
+            onEvent,
+            onError
+        );
+
+    /// <summary>Gives a logout that has been started up to a second to leave, then drops all connections.</summary>
+    public void Dispose()
+    {
+        logouts.Wait(LogoutGrace);
+        transport.Dispose();
+    }
+
+    /// <summary>Fetches a replay file's bytes, unchecked.</summary>
+    internal IEnumerator FetchReplay(string battleId, Action<HttpAnswer> callback) =>
+        Send(() => GetRequest("/api/replays/" + Uri.EscapeDataString(battleId), ReplayMediaType), callback);
+
+    private IEnumerator Get(string path, Action<ApiResult> callback) =>
+        Send(() => GetRequest(path), answer => callback(answer.ToApiResult()));
+
+    private IEnumerator Post<T>(string path, T body, Action<ApiResult> callback)
+        where T : class => SendJson(HttpMethod.Post, path, body, callback);
+
+    private IEnumerator SendJson<T>(HttpMethod method, string path, T body, Action<ApiResult> callback)
+        where T : class => Send(() => JsonRequest(method, path, body), answer => callback(answer.ToApiResult()));
+
+    private IEnumerator Send(Func<ApiRequest> buildRequest, Action<HttpAnswer> callback) =>
+        HttpTransport.Await(cancellation => transport.SendAsync(buildRequest(), cancellation), callback);
+
+    private ApiRequest GetRequest(string path, string? accept = null) =>
+        new(HttpMethod.Get, BaseUrl + path) { Accept = accept, Token = AuthToken };
+
+    private ApiRequest JsonRequest<T>(HttpMethod method, string path, T body, string? authorizationToken = null)
+        where T : class =>
+        new(method, BaseUrl + path)
+        {
+            JsonBody = WireJson.Write(body),
+            Accept = MediaTypeNames.Application.Json,
+            Token = string.IsNullOrEmpty(authorizationToken) ? AuthToken : authorizationToken,
+        };
+}

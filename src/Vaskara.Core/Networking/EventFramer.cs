@@ -1,0 +1,67 @@
+using System.Buffers;
+using System.Text;
+using Vaskara.Core.Contracts;
+
+namespace Vaskara.Core.Networking;
+
+/// <summary>Cuts the bytes of the event stream into events, however they are split into chunks.</summary>
+/// <remarks>
+/// A block ends with two line feeds, and its event is the JSON after its first <c>data: </c>. Keep-alives and
+/// unreadable blocks are skipped. Only whole blocks are decoded, so no character is ever cut in two.
+/// </remarks>
+public sealed class EventFramer(Action<ServerEvent> onEvent)
+{
+    public const int MaximumBlockBytes = 8 * 1024 * 1024;
+
+    private const byte LineFeed = (byte)'\n';
+    private const string KeepAlive = "{}";
+
+    private readonly ArrayBufferWriter<byte> block = new();
+
+    private static ReadOnlySpan<byte> DataPrefix => "data: "u8;
+
+    /// <exception cref="InvalidDataException">An unfinished block has grown past <see cref="MaximumBlockBytes"/>.</exception>
+    public void ReceiveData(ReadOnlySpan<byte> data)
+    {
+        while (!data.IsEmpty)
+        {
+            if (data[0] == LineFeed && block.WrittenSpan.EndsWith(LineFeed))
+            {
+                data = data[1..];
+                FinishBlock();
+                continue;
+            }
+
+            var lineLength = data.IndexOf(LineFeed) is >= 0 and var end ? end + 1 : data.Length;
+            if (block.WrittenCount + lineLength > MaximumBlockBytes)
+            {
+                throw new InvalidDataException("The server sent an event that is too large.");
+            }
+
+            block.Write(data[..lineLength]);
+            data = data[lineLength..];
+        }
+    }
+
+    private void FinishBlock()
+    {
+        var pushed = ReadEvent(block.WrittenSpan);
+        block.ResetWrittenCount();
+        if (pushed is not null)
+        {
+            onEvent(pushed);
+        }
+    }
+
+    private static ServerEvent? ReadEvent(ReadOnlySpan<byte> finishedBlock)
+    {
+        var prefix = finishedBlock.IndexOf(DataPrefix);
+        if (prefix < 0)
+        {
+            return null;
+        }
+
+        var json = Encoding.UTF8.GetString(finishedBlock[(prefix + DataPrefix.Length)..]).Trim();
+        return json == KeepAlive ? null : WireJson.ReadOrNull<ServerEvent>(json);
+    }
+}

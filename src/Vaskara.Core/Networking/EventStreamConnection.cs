@@ -1,0 +1,89 @@
+using Microsoft.Extensions.Logging;
+using Vaskara.Core.Contracts;
+
+namespace Vaskara.Core.Networking;
+
+/// <summary>An open stream of pushed events. Its callbacks run on the frame thread, in order of arrival.</summary>
+public sealed class EventStreamConnection : IDisposable
+{
+    private readonly CancellationTokenSource closing = new();
+    private readonly SynchronizationContext frameThread;
+    private readonly ILogger logger;
+
+    internal EventStreamConnection(
+        HttpTransport transport,
+        ApiRequest request,
+        SynchronizationContext frameThread,
+        ILogger logger,
+        Action<ServerEvent> onEvent,
+        Action<string> onError
+    )
+    {
+        this.frameThread = frameThread;
+        this.logger = logger;
+        var framer = new EventFramer(pushed => Deliver(onEvent, pushed));
+        Completion = ReceiveAsync(transport, request, framer, onError);
+    }
+
+    /// <summary>Completes once the stream has ended, in whatever way, and has posted all that it had to report.</summary>
+    public Task Completion { get; }
+
+    /// <summary>Closes the stream. No callback runs afterwards, not even for an event that had already arrived.</summary>
+    public void Dispose()
+    {
+        if (!closing.IsCancellationRequested)
+        {
+            closing.Cancel();
+            closing.Dispose();
+        }
+    }
+
+    private async Task ReceiveAsync(
+        HttpTransport transport,
+        ApiRequest request,
+        EventFramer framer,
+        Action<string> onError
+    )
+    {
+        string? error;
+        try
+        {
+            error = await transport.ReceiveAsync(request, framer.ReceiveData, closing.Token).ConfigureAwait(false);
+        }
+        catch (Exception failure) when (failure is InvalidDataException || HttpTransport.IsTransferFailure(failure))
+        {
+            error = failure.Message;
+        }
+
+        if (!string.IsNullOrEmpty(error))
+        {
+            Deliver(onError, error);
+        }
+    }
+
+    private void Deliver<T>(Action<T> handler, T report)
+    {
+        // After a shutdown there may be no frame loop left to post to.
+        if (!closing.IsCancellationRequested)
+        {
+            frameThread.Post(_ => Invoke(handler, report), null);
+        }
+    }
+
+    private void Invoke<T>(Action<T> handler, T report)
+    {
+        if (closing.IsCancellationRequested)
+        {
+            return;
+        }
+
+        try
+        {
+            handler(report);
+        }
+        catch (Exception failure)
+        {
+            logger.LogError(failure, "A handler of the event stream failed.");
+        }
+    }
+}

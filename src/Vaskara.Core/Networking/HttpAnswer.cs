@@ -1,0 +1,40 @@
+using System.Text;
+using System.Text.Json;
+using Vaskara.Core.Contracts;
+
+namespace Vaskara.Core.Networking;
+
+/// <summary>How a transfer ended.</summary>
+/// <param name="Error">What went wrong with the transfer or its status; null for a status from 200 to 299.</param>
+internal sealed record HttpAnswer(byte[] Body, string? Error)
+{
+    private const char ByteOrderMark = '\uFEFF';
+
+    public bool Succeeded => Error is null;
+
+    public string Text => Encoding.UTF8.GetString(Body).TrimStart(ByteOrderMark);
+
+    /// <summary>A failure's text is the server's message, else an answer that is not JSON, else the error.</summary>
+    public ApiResult ToApiResult()
+    {
+        if (Error is null)
+        {
+            return ApiResult.Ok(Text);
+        }
+
+        var message = ReadServerMessage(Text) is { Length: > 0 } serverMessage ? serverMessage : Error;
+        return ApiResult.Fail(message.Length > 0 ? message : "Request failed.");
+    }
+
+    private static string? ReadServerMessage(string text)
+    {
+        try
+        {
+            return WireJson.Read<ApiError>(text)?.message;
+        }
+        catch (JsonException)
+        {
+            return text;
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using System.Collections;
+
+namespace Vaskara.Core.Networking;
+
+/// <summary>Carries requests out on pool threads, so that the frame thread never waits for the network.</summary>
+internal sealed class HttpTransport(HttpMessageHandler handler) : IDisposable
+{
+    private const int ChunkBytes = 16 * 1024;
+
+    private readonly HttpClient http = new(handler) { Timeout = Timeout.InfiniteTimeSpan };
+
+    /// <summary>
+    /// A routine that starts <paramref name="transfer"/> in its first step, hands its result to
+    /// <paramref name="callback"/> in its second, and cancels it if disposed in between.
+    /// </summary>
+    public static IEnumerator Await<T>(Func<CancellationToken, Task<T>> transfer, Action<T> callback)
+    {
+        using var abandoned = new CancellationTokenSource();
+        var task = transfer(abandoned.Token);
+        try
+        {
+            yield return task;
+        }
+        finally
+        {
+            if (!task.IsCompleted)
+            {
+                abandoned.Cancel();
+            }
+        }
+
+        callback(task.GetAwaiter().GetResult());
+    }
+
+    /// <summary>Collects the whole answer. A failed or cancelled transfer is an answer too, never an exception.</summary>
+    public async Task<HttpAnswer> SendAsync(ApiRequest request, CancellationToken cancellation)
+    {
+        using var body = new MemoryStream();
+        try
+        {
+            var statusError = await ReceiveAsync(request, chunk => body.Write(chunk), cancellation)
+                .ConfigureAwait(false);
+            return new HttpAnswer(body.ToArray(), statusError);
+        }
+        catch (Exception failure) when (IsTransferFailure(failure))
+        {
+            return new HttpAnswer([], failure.Message);
+        }
+    }
+
+    /// <summary>Hands the answer to <paramref name="onChunk"/>, on a pool thread, as it arrives.</summary>
+    /// <returns>The text for an error status, or null for a status from 200 to 299.</returns>
+    public async Task<string?> ReceiveAsync(
+        ApiRequest request,
+        Action<ReadOnlySpan<byte>> onChunk,
+        CancellationToken cancellation
+    )
+    {
+        // Even the start of a request can block, on proxy discovery for one.
+        await Task.CompletedTask.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
+
+        using var message = request.ToMessage();
+        using var response = await http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancellation);
+        var content = await response.Content.ReadAsStreamAsync(cancellation);
+        var chunk = new byte[ChunkBytes];
+        while (await content.ReadAsync(chunk, cancellation) is > 0 and var length)
+        {
+            onChunk(chunk.AsSpan(0, length));
+        }
+
+        return response.IsSuccessStatusCode
+            ? null
+            : $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}".TrimEnd();
+    }
+
+    /// <summary>Covers the network, cancellation, and an address or token that cannot be put into a request.</summary>
+    public static bool IsTransferFailure(Exception failure) =>
+        failure
+            is HttpRequestException
+                or IOException
+                or OperationCanceledException
+                or FormatException
+                or InvalidOperationException
+                or NotSupportedException;
+
+    public void Dispose() => http.Dispose();
+}
