@@ -1,0 +1,28 @@
+namespace Vaskara.Core.Statistics;
+
+/// <summary>A running total of each of the three resources.</summary>
+public sealed class ResourceStatistics
+{
+    public int Health { get; private set; }
+
+    public int Mana { get; private set; }
+
+    public int Aether { get; private set; }
+
+    /// <summary>Adds to the resource of that name, ignoring case. Any other name is ignored.</summary>
+    public void Add(string resource, int amount)
+    {
+        if (resource.Equals("health", StringComparison.OrdinalIgnoreCase))
+        {
+            Health += amount;
+        }
+        else if (resource.Equals("mana", StringComparison.OrdinalIgnoreCase))
+        {
+            Mana += amount;
+        }
+        else if (resource.Equals("aether", StringComparison.OrdinalIgnoreCase))
+        {
+            Aether += amount;
+        }
+    }
+}
