@@ -34,5 +34,6 @@ namespace Vaskara.Core.Contracts;
 [JsonSerializable(typeof(ServerEvent))]
 [JsonSerializable(typeof(ReplayListResponse))]
 [JsonSerializable(typeof(ReplayPayloadDto))]
+[JsonSerializable(typeof(ReplayOutline))]
 [JsonSerializable(typeof(ReplayIndexDto))]
 internal sealed partial class WireJsonContext : JsonSerializerContext;

@@ -1,0 +1,47 @@
+using System.Collections;
+using Vaskara.Core.Contracts;
+
+namespace Vaskara.Core.Replays;
+
+/// <summary>Moves replays from the folder that earlier versions used into the cache.</summary>
+public sealed class LegacyReplayMigration(ReplayFolder legacyFolder, ReplayFolder folder, ReplayCache cache)
+{
+    /// <summary>A routine that moves one file per frame and then calls back. What it cannot move, it leaves.</summary>
+    /// <param name="serverReplays">Gives the files that the server knows their players' names and their battle ids.</param>
+    public IEnumerator MigrateLegacyReplayCache(IReadOnlyCollection<ReplaySummaryDto> serverReplays, Action callback)
+    {
+        if (
+            legacyFolder.Exists
+            && !legacyFolder.ReplayDirectory.SameAs(folder.ReplayDirectory)
+            && FileErrors.OrDefault(legacyFolder.ListFiles) is { } paths
+        )
+        {
+            foreach (var path in paths)
+            {
+                FileErrors.Ignore(() => Move(path, serverReplays));
+                yield return null;
+            }
+
+            // This fails, as it should, while anything at all is left in the folder.
+            FileErrors.Ignore(() => Directory.Delete(legacyFolder.ReplayDirectory, recursive: false));
+        }
+
+        callback();
+    }
+
+    private void Move(string path, IReadOnlyCollection<ReplaySummaryDto> serverReplays)
+    {
+        if (ParsedReplayFile.Read(path) is not { } file)
+        {
+            return;
+        }
+
+        var summary =
+            serverReplays.FirstOrDefault(known => known.payloadSha256.SameAs(file.Checksum))
+            ?? file.BuildLocalSummary();
+        if (summary is not null && cache.TryCacheReplay(summary, file.Bytes))
+        {
+            File.Delete(path);
+        }
+    }
+}

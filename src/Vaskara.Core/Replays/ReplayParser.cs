@@ -1,0 +1,102 @@
+using System.Diagnostics.CodeAnalysis;
+using System.IO.Compression;
+using System.Text;
+using System.Text.Json;
+using System.Text.Unicode;
+using Vaskara.Core.Contracts;
+using Vaskara.Core.Statistics;
+
+namespace Vaskara.Core.Replays;
+
+/// <summary>Reads a replay file: a gzip stream that holds one <see cref="ReplayPayloadDto"/> as UTF-8 JSON.</summary>
+public static class ReplayParser
+{
+    /// <summary>The longest text that a replay may expand to, in UTF-16 units.</summary>
+    public const int MaximumReplayJsonCharacters = 64 * 1024 * 1024;
+
+    private const string Corrupt = "Replay data is corrupt.";
+    private const string Unsupported = UnsupportedReplayException.Reason;
+    private const int ChunkBytes = 32 * 1024;
+
+    /// <param name="error">The text to show the player when there is no replay; otherwise empty.</param>
+    /// <returns>Whether the bytes are a replay of a supported format with at least one frame.</returns>
+    public static bool TryParseReplay(
+        byte[] compressed,
+        [NotNullWhen(true)] out ReplayPayloadDto? replay,
+        out string error
+    )
+    {
+        try
+        {
+            replay = ReadSupported(Decompress(compressed));
+            error = replay is null ? Unsupported : "";
+        }
+        catch (Exception failure) when (failure is InvalidDataException or IOException or JsonException)
+        {
+            replay = null;
+            error = Corrupt;
+        }
+
+        return replay is not null;
+    }
+
+    private static ReplayPayloadDto? ReadSupported(ReadOnlySpan<byte> json)
+    {
+        try
+        {
+            var replay = WireJson.Read<ReplayPayloadDto>(json);
+            return replay is { frames.Length: > 0 } && ReplayStatisticsAnalyzer.SupportsFormat(replay.formatVersion)
+                ? replay
+                : null;
+        }
+        catch (JsonException)
+        {
+            // A later format may well not fit our records, and that does not make it corrupt.
+            if (WireJson.Read<ReplayOutline>(json) is { } outline && !IsSupported(outline))
+            {
+                return null;
+            }
+
+            throw;
+        }
+    }
+
+    private static bool IsSupported(ReplayOutline outline) =>
+        outline is { formatVersion.ValueKind: JsonValueKind.Number, frames.ValueKind: JsonValueKind.Array }
+        && outline.formatVersion.TryGetInt32(out var formatVersion)
+        && ReplayStatisticsAnalyzer.SupportsFormat(formatVersion)
+        && outline.frames.GetArrayLength() > 0;
+
+    /// <returns>Well-formed UTF-8 without a byte-order mark.</returns>
+    private static ReadOnlySpan<byte> Decompress(byte[] compressed)
+    {
+        // GZipStream takes a stream that merely stops for a finished one. Filler behind a whole stream is ignored,
+        // but in place of a missing end it fails the stream's own checks.
+        byte[] padded = [.. compressed, .. Enumerable.Repeat(byte.MaxValue, 16)];
+        using var gzip = new GZipStream(new MemoryStream(padded), CompressionMode.Decompress);
+        using var text = new MemoryStream();
+        var chunk = new byte[ChunkBytes];
+        var decoder = Encoding.UTF8.GetDecoder();
+        var decoded = new char[Encoding.UTF8.GetMaxCharCount(ChunkBytes)];
+        var characters = 0;
+        while (gzip.ReadAtLeast(chunk, ChunkBytes, throwOnEndOfStream: false) is > 0 and var length)
+        {
+            var bytes = chunk.AsSpan(0, length);
+            if (characters == 0 && bytes.StartsWith(Encoding.UTF8.Preamble))
+            {
+                bytes = bytes[Encoding.UTF8.Preamble.Length..];
+            }
+
+            characters += decoder.GetChars(bytes, decoded, flush: false);
+            if (characters > MaximumReplayJsonCharacters)
+            {
+                throw new InvalidDataException("The replay expands to too much text.");
+            }
+
+            text.Write(bytes);
+        }
+
+        var json = text.GetBuffer().AsSpan(0, (int)text.Length);
+        return Utf8.IsValid(json) ? json : Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(json));
+    }
+}

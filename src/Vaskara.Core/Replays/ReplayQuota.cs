@@ -1,0 +1,68 @@
+using Vaskara.Core.Contracts;
+
+namespace Vaskara.Core.Replays;
+
+/// <summary>
+/// Keeps the replays that the client stored itself within the player's size limit. Files that the player put into
+/// the folder are neither counted nor deleted.
+/// </summary>
+public sealed class ReplayQuota(ReplayFolder folder, IReplayPreferences preferences)
+{
+    public const string ReplayCacheLimitPreference = "Vaskara.ReplayCacheLimitMb";
+    public const int DefaultReplayCacheLimitMb = 250;
+    public const int MinimumReplayCacheLimitMb = 50;
+    public const int MaximumReplayCacheLimitMb = 2000;
+    public const long BytesPerMb = 1024 * 1024;
+
+    public int ReplayCacheLimitMb => Clamp(preferences.GetInt(ReplayCacheLimitPreference, DefaultReplayCacheLimitMb));
+
+    /// <summary>What the client's own files take up; 0 if the folder cannot be read.</summary>
+    public long ReplayCacheUsageBytes =>
+        FileErrors.OrDefault(() => ManagedFiles(folder.LoadReplayIndex().entries).Sum(managed => managed.File.Length));
+
+    /// <summary>Stores the limit, clamped to its range, and trims to it at once as far as the file system allows.</summary>
+    public void SetReplayCacheLimitMb(int limitMb)
+    {
+        preferences.SaveInt(ReplayCacheLimitPreference, Clamp(limitMb));
+        FileErrors.Ignore(TrimReplayCacheDirectory);
+    }
+
+    /// <summary>Deletes the least recently used files until the rest fit. File errors go to the caller.</summary>
+    internal void TrimReplayCacheDirectory()
+    {
+        var entries = folder.LoadReplayIndex().entries.ToList();
+        var oldestOnTop = new Stack<(ReplayIndexEntryDto Entry, FileInfo File)>(
+            ManagedFiles(entries).OrderByDescending(managed => managed.File.LastWriteTimeUtc)
+        );
+        var excess = oldestOnTop.Sum(managed => managed.File.Length) - ReplayCacheLimitMb * BytesPerMb;
+        if (excess <= 0)
+        {
+            return;
+        }
+
+        while (excess > 0)
+        {
+            var (entry, file) = oldestOnTop.Pop();
+            excess -= file.Length;
+            entries.Remove(entry);
+
+            // Other content under a name of ours is the player's doing, and no longer ours to delete.
+            if (ReplayFiles.Holds(file.FullName, entry.payloadSha256))
+            {
+                file.Delete();
+            }
+        }
+
+        folder.SaveReplayIndex(entries);
+    }
+
+    private static int Clamp(int limitMb) => Math.Clamp(limitMb, MinimumReplayCacheLimitMb, MaximumReplayCacheLimitMb);
+
+    private IEnumerable<(ReplayIndexEntryDto Entry, FileInfo File)> ManagedFiles(
+        IEnumerable<ReplayIndexEntryDto> entries
+    ) =>
+        entries
+            .Where(entry => entry.managed && folder.HasFileOf(entry))
+            .DistinctBy(entry => entry.fileName)
+            .Select(entry => (entry, new FileInfo(folder.PathOf(entry.fileName))));
+}
