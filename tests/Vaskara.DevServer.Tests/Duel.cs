@@ -2,7 +2,9 @@ using Vaskara.Core.Contracts;
 
 namespace Vaskara.DevServer.Tests;
 
-/// <summary>Two test players in one battle, each with a book that holds the given units in its slots 1, 2, and so on.</summary>
+/// <summary>
+/// Two test players in one battle, each with a book that holds the given units in its slots 1, 2, and so on.
+/// </summary>
 internal sealed class Duel(TestPlayer attacker, TestPlayer defender, WatchedBattle battle)
 {
     public TestPlayer Attacker { get; } = attacker;

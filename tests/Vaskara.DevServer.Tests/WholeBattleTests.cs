@@ -5,7 +5,9 @@ using Vaskara.Core.Contracts;
 
 namespace Vaskara.DevServer.Tests;
 
-/// <summary>Seeded battles against the sparring opponent, by a player who tries random orders until one is accepted.</summary>
+/// <summary>
+/// Seeded battles against the sparring opponent, by a player who tries random orders until one is accepted.
+/// </summary>
 public sealed class WholeBattleTests
 {
     private const int Seeds = 16;

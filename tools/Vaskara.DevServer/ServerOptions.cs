@@ -27,7 +27,9 @@ public sealed record ServerOptions
     /// <summary>Takes the lines that tell what happens on the server.</summary>
     public TextWriter Output { get; init; } = Console.Out;
 
-    /// <summary>A silent server on a free port, with fixed dice, cheap hashes and an opponent who answers at once.</summary>
+    /// <summary>
+    /// A silent server on a free port, with fixed dice, cheap hashes and an opponent who answers at once.
+    /// </summary>
     public static ServerOptions ForTests() =>
         new()
         {
@@ -38,7 +40,9 @@ public sealed record ServerOptions
             Output = TextWriter.Null,
         };
 
-    /// <summary>Reads the settings <c>urls</c>, <c>seed</c>, <c>pace</c> (seconds) and <c>ReadyAccount:Password</c>.</summary>
+    /// <summary>
+    /// Reads the settings <c>urls</c>, <c>seed</c>, <c>pace</c> (seconds) and <c>ReadyAccount:Password</c>.
+    /// </summary>
     public static ServerOptions From(IConfiguration settings)
     {
         var defaults = new ServerOptions();

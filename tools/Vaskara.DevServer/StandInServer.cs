@@ -41,7 +41,9 @@ public sealed class StandInServer : IAsyncDisposable, IDisposable
     /// <summary>The verification and reset codes sent so far, oldest first.</summary>
     public IReadOnlyList<Mail> Mail => world.Outbox.Sent;
 
-    /// <exception cref="ArgumentException">The address is not plain HTTP on loopback, or the pace is negative.</exception>
+    /// <exception cref="ArgumentException">
+    /// The address is not plain HTTP on loopback, or the pace is negative.
+    /// </exception>
     /// <exception cref="IOException">The port is taken.</exception>
     public static async Task<StandInServer> StartAsync(ServerOptions options)
     {

@@ -16,7 +16,9 @@ internal static class Upkeep
             aether: AetherPerRound
         );
 
-    /// <summary>A buff with turn damage takes its toll, pays its source and, if it is catching, infects one neighbour.</summary>
+    /// <summary>
+    /// A buff with turn damage takes its toll, pays its source and, if it is catching, infects one neighbour.
+    /// </summary>
     public static Step Fester(Unit bearer, Buff buff)
     {
         var kind = buff.Kind;

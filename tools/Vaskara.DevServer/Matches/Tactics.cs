@@ -4,7 +4,9 @@ using Vaskara.DevServer.Content;
 
 namespace Vaskara.DevServer.Matches;
 
-/// <summary>How the sparring opponent decides: by lot among the legal orders, the sensible ones being likelier.</summary>
+/// <summary>
+/// How the sparring opponent decides: by lot among the legal orders, the sensible ones being likelier.
+/// </summary>
 internal static class Tactics
 {
     private const int ArmySize = 4;

@@ -53,7 +53,9 @@ internal sealed class Side
         : Aether < aether ? $"Not enough aether. Requires {aether}."
         : null;
 
-    /// <summary>Gains and payments, which are reported with the next state. Damage to the spellbook is neither.</summary>
+    /// <summary>
+    /// Gains and payments, which are reported with the next state. Damage to the spellbook is neither.
+    /// </summary>
     public void ChangeResources(string reason, int health = 0, int mana = 0, int aether = 0)
     {
         Mana += mana;

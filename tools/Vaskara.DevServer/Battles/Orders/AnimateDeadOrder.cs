@@ -3,7 +3,10 @@ using Vaskara.DevServer.Content;
 
 namespace Vaskara.DevServer.Battles.Orders;
 
-/// <summary>Raises a corpse as a skeleton on the caster's side: on the corpse's cell if that is free there, else towards the front.</summary>
+/// <summary>
+/// Raises a corpse as a skeleton on the caster's side: on the corpse's cell if that is free there, else towards the
+/// front.
+/// </summary>
 internal sealed class AnimateDeadOrder(Cast cast) : SkillOrder(cast)
 {
     private const int EnemyCorpseManaCost = 50;

@@ -5,7 +5,9 @@ using Vaskara.DevServer.Content;
 
 namespace Vaskara.DevServer.Battles.Orders;
 
-/// <summary>Turns a request into the order that it means for the active unit, or refuses one that means nothing.</summary>
+/// <summary>
+/// Turns a request into the order that it means for the active unit, or refuses one that means nothing.
+/// </summary>
 internal static class OrderReader
 {
     public static IOrder Read(Battlefield field, Unit actor, SummonUnitRequest request)

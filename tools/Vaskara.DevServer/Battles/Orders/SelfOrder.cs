@@ -2,7 +2,9 @@ using Vaskara.DevServer.Battles.Board;
 
 namespace Vaskara.DevServer.Battles.Orders;
 
-/// <summary>A skill that a unit uses on itself: it heals by the skill's amount, if any, and leaves the skill's buffs.</summary>
+/// <summary>
+/// A skill that a unit uses on itself: it heals by the skill's amount, if any, and leaves the skill's buffs.
+/// </summary>
 internal sealed class SelfOrder(Cast cast) : SkillOrder(cast)
 {
     protected override string NoTargetMessage => "A unit can use that skill only on itself.";

@@ -2,14 +2,18 @@ using Vaskara.DevServer.Battles.Board;
 
 namespace Vaskara.DevServer.Battles.Orders;
 
-/// <summary>What all skills share: the price, the choice of a target, the buffs that they leave and their aether.</summary>
+/// <summary>
+/// What all skills share: the price, the choice of a target, the buffs that they leave and their aether.
+/// </summary>
 internal abstract class SkillOrder(Cast cast) : IOrder
 {
     public Cast Cast { get; } = cast;
 
     public string Summary => $"uses {Cast.Skill.code} with {Actor.Template.code} at cell {Cast.Cell}";
 
-    /// <summary>The unit that the skill would take for its target: the same one that the client picks for the click.</summary>
+    /// <summary>
+    /// The unit that the skill would take for its target: the same one that the client picks for the click.
+    /// </summary>
     public Unit? Target => Candidates.Where(Accepts).MaxBy(unit => unit.Template.hp);
 
     protected Unit Actor => Cast.Actor;
