@@ -14,5 +14,10 @@ internal static class Gallery
 
     /// <summary>Sheets for judging the art, drawn from the baked files in <paramref name="assets"/>.</summary>
     public static IEnumerable<Artwork> ContactSheets(string assets) =>
-        [IconSheet.Of(assets), .. EffectSheets.All(assets), .. new UnitContactSheets(assets).All()];
+        [
+            .. InterfaceArt.ContactSheets(assets),
+            IconSheet.Of(assets),
+            .. EffectSheets.All(assets),
+            .. new UnitContactSheets(assets).All(),
+        ];
 }

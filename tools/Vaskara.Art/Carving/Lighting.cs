@@ -71,7 +71,8 @@ internal sealed record Lighting(SKColor Ambient, float ShadowLength, params Lamp
             var reflected = texel.Albedo * body + glintColor * gloss * MathF.Pow(mirror, 56);
             sum += reflected * light * Unshadowed(relief, x, y, toLamp) * (0.35f + 0.65f * openness);
         }
-        return sum + texel.Albedo * glow;
+        // What shines by itself shows less of the light that falls on it.
+        return sum / (1 + 3 * glow * glow) + texel.Albedo * glow;
     }
 
     private static Vector3 NormalAt(Relief relief, int x, int y)

@@ -8,7 +8,7 @@ namespace Vaskara.Art.Carving;
 /// <param name="Roughness">How uneven its surface is.</param>
 internal sealed record Material(SKColor Color, SKColor Patina, float Grain, float Roughness)
 {
-    public static readonly Material Gold = new(new(222, 172, 88), new(140, 96, 46), 9, 0.1f)
+    public static readonly Material Gold = new(new(216, 176, 104), new(138, 102, 58), 9, 0.1f)
     {
         Metal = 1,
         Gloss = 0.8f,
@@ -32,6 +32,7 @@ internal sealed record Material(SKColor Color, SKColor Patina, float Grain, floa
         Wear = 0.7f,
     };
     public static readonly Material Cloth = new(new(136, 26, 34), new(92, 20, 28), 20, 0.16f);
+    public static readonly Material Silk = new(new(52, 74, 122), new(38, 52, 92), 20, 0.1f) { Gloss = 0.06f };
     public static readonly Material Parchment = new(new(234, 216, 176), new(212, 186, 138), 60, 0.1f);
     public static readonly Material Bone = new(new(214, 200, 170), new(150, 128, 96), 8, 0.16f) { Gloss = 0.12f };
 
@@ -51,7 +52,7 @@ internal sealed record Material(SKColor Color, SKColor Patina, float Grain, floa
     /// <summary>An even colour without texture.</summary>
     public static Material Plain(SKColor color) => new(color, color, 1, 0);
 
-    public static Material Jewel(SKColor color) => Plain(color) with { Gloss = 1.4f, Glow = 0.3f };
+    public static Material Jewel(SKColor color) => Plain(color) with { Gloss = 1, Glow = 0.25f };
 
     /// <summary>The same material, moved toward another colour.</summary>
     public Material Toward(SKColor color, float amount) =>

@@ -42,6 +42,12 @@ internal static class Motifs
     public static SKPath Eye(float x, float y, float halfWidth) =>
         Shapes.Svg("M-100 0 C-55 -74 55 -74 100 0 C55 70 -55 70 -100 0 Z").Placed(x, y, halfWidth / 100);
 
+    /// <summary>The book's badge: its eye in a sun.</summary>
+    public static SKPath Sigil(float x, float y, float radius) =>
+        Star(x, y, radius, radius * 0.64f, 12)
+            .Minus(Shapes.Circle(x, y, radius * 0.54f))
+            .Plus(Eye(x, y, radius * 0.5f).Minus(Shapes.Oval(x, y, radius * 0.08f, radius * 0.22f)));
+
     /// <summary>A rectangle with a quarter circle bitten out of each corner.</summary>
     public static SKPath Cartouche(SKRect rect, float bite) =>
         Corners(rect).Aggregate(Shapes.Box(rect), (shape, at) => shape.Minus(Shapes.Circle(at.X, at.Y, bite)));
@@ -86,6 +92,9 @@ internal static class Motifs
                 path.AddPath(shape);
             }
         });
+
+    /// <summary>Each offset to the left and to the right.</summary>
+    public static IEnumerable<float> Sides(params float[] offsets) => offsets.SelectMany(x => new[] { -x, x });
 
     public static SKRect Centred(float x, float y, float halfWidth, float halfHeight) =>
         new(x - halfWidth, y - halfHeight, x + halfWidth, y + halfHeight);

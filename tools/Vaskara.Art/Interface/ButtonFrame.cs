@@ -24,7 +24,7 @@ internal static class ButtonFrame
             Grain = 30,
         };
         var iron = Material.Iron with { Patina = Material.Iron.Color, Roughness = 0.02f };
-        var ivory = Material.Plain(new SKColor(240, 228, 200));
+        var ivory = Material.Plain(new SKColor(236, 230, 210));
         var face = Motifs.Cartouche(Motifs.Centred(0, 0, HalfWidth - 4.6f, HalfHeight - 3.3f), 5);
 
         var relief = new Relief(Area, density: 10);
@@ -37,6 +37,10 @@ internal static class ButtonFrame
             stain.InnerShadow(face, tan.Fade(0.75f), 2.6f);
             var rule = Motifs.Cartouche(Motifs.Centred(0, 0, HalfWidth - 7.6f, HalfHeight - 6.2f), 3.6f);
             stain.Stroke(rule, Palette.GoldDark.Fade(0.4f), 0.55f);
+            stain.Fill(
+                Motifs.Tendril().Placed(HalfWidth - 11, 6.2f - HalfHeight, 0.13f, 180).Quartered(),
+                Palette.GoldDark.Fade(0.5f)
+            );
         });
         relief.Rod(face, gold, 1.6f, 2.3f);
         relief.Lay(
@@ -45,8 +49,8 @@ internal static class ButtonFrame
             1.8f,
             Profile.Round(1.9f)
         );
-        relief.Lay(Motifs.Lozenge(HalfWidth - 4.4f, 0, 4.4f, 9).Paired(), gold, 2.6f, Profile.Chamfer(1.6f, 1.2f));
-        var rubies = Motifs.Lozenge(HalfWidth - 4.4f, 0, 2.2f, 4.6f).Paired();
+        relief.Lay(Motifs.Lozenge(HalfWidth - 4, 0, 4, 10).Paired(), gold, 2.6f, Profile.Chamfer(1.6f, 1.2f));
+        var rubies = Motifs.Lozenge(HalfWidth - 4, 0, 2.3f, 5.6f).Paired();
         relief.Lay(rubies, Material.Jewel(Metalwork.Ruby), 3.8f, Profile.Chamfer(2, 1.1f));
         Lighting.Studio.Draw(canvas, relief);
     }

@@ -1,3 +1,4 @@
+using Vaskara.Art.Painting;
 using Vaskara.Art.Scenery;
 
 namespace Vaskara.Art.Interface;
@@ -8,10 +9,46 @@ internal static class InterfaceArt
     public static IEnumerable<Artwork> Assets() =>
         [
             Picture("UI/gothic_button_frame", ButtonFrame.Area, 10, ButtonFrame.Draw),
-            Picture("UI/gothic_menu_background", MenuWall.Area, 1, MenuWall.Draw),
+            Picture("UI/gothic_menu_background", MenuWall.Area, 1, Coarsened(MenuWall.Draw, step: 4)),
             Picture("Sprites/queue_frame", QueueFrame.Area, 2, QueueFrame.Draw),
             Picture("Sprites/action_panel", ActionPanel.Area, 2, ActionPanel.Draw),
+            Picture("UI/gothic_battle_background", Nave.Area, 1.5f, Coarsened(Nave.Draw, step: 3)),
+            Picture("Sprites/spellbook_open", OpenSpellbook.Area, 1.5f, Coarsened(OpenSpellbook.Draw, step: 2)),
+            Picture("Sprites/spellbook_closed", ClosedSpellbook.Area, 2.5f, ClosedSpellbook.Draw),
+            Picture("Sprites/spellbook_base", SpellbookStand.Area, 2, SpellbookStand.Draw),
+            Picture("UI/window_icon", ClosedSpellbook.Area, 256 / ClosedSpellbook.Area.Width, ClosedSpellbook.Draw),
         ];
+
+    /// <summary>The screens in outline, at both window sizes.</summary>
+    public static IEnumerable<Artwork> ContactSheets(string assets)
+    {
+        (string Name, Action<MockScreen> Lay)[] layouts =
+        [
+            ("menu", MockLayouts.Menu),
+            ("seams", MockLayouts.Seams),
+            ("battle", MockLayouts.Battle),
+            ("book", MockLayouts.Spellbook),
+        ];
+        return from layout in layouts
+            from height in (int[])[720, 1080]
+            select Picture(
+                $"layout_{layout.Name}_{height}",
+                MockScreen.Whole,
+                height / MockScreen.Whole.Height,
+                canvas => layout.Lay(new(canvas, assets))
+            );
+    }
+
+    /// <summary>Keeps every <paramref name="step"/>th shade only: the file is far smaller, and the texture hides it.</summary>
+    private static Action<SKCanvas> Coarsened(Action<SKCanvas> draw, int step) =>
+        canvas =>
+        {
+            byte[] exact = [.. Enumerable.Range(0, 256).Select(shade => (byte)shade)];
+            byte[] coarse = [.. exact.Select(shade => (byte)Math.Min((shade + step / 2) / step * step, 255))];
+            using var shades = SKColorFilter.CreateTable(exact, coarse, coarse, coarse);
+            using var layer = canvas.Layer(filter: SKImageFilter.CreateColorFilter(shades));
+            draw(canvas);
+        };
 
     /// <summary>A picture that is drawn in the interface's units, within <paramref name="area"/>.</summary>
     private static Artwork Picture(string name, SKRect area, float pixelsPerUnit, Action<SKCanvas> draw) =>

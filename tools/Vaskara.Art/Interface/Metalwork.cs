@@ -6,7 +6,7 @@ namespace Vaskara.Art.Interface;
 /// <summary>The smith's pieces that the interface's frames and books have in common.</summary>
 internal static class Metalwork
 {
-    public static readonly SKColor Ruby = new(190, 20, 36);
+    public static readonly SKColor Ruby = new(156, 14, 28);
 
     /// <summary>Cast gold ornament with a ridge along its middle.</summary>
     public static void Gild(this Relief relief, SKPath shape, float level, float ridge = 2.4f) =>

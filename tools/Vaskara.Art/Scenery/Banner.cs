@@ -24,19 +24,9 @@ internal static class Banner
         var y = extent.Top + emblem;
         relief.Lay(Outline(0), cloth, level, Profile.Round(1.5f));
         relief.Emboss(Outline(half * 0.13f).Thickened(half * 0.05f), thread, stitch);
-        relief.Emboss(
-            Motifs.Star(x, y, half * 0.74f, half * 0.44f, 12).Minus(Shapes.Circle(x, y, half * 0.4f)),
-            thread,
-            stitch
-        );
-        relief.Emboss(
-            Motifs.Eye(x, y, half * 0.36f).Minus(Shapes.Oval(x, y, half * 0.06f, half * 0.16f)),
-            thread,
-            stitch
-        );
+        relief.Emboss(Motifs.Sigil(x, y, half * 0.7f), thread, stitch);
         relief.Emboss(Motifs.Fleur(x, y - half * 0.9f, half * 0.6f), thread, stitch);
-        relief.Emboss(Motifs.Fleur(x, y + half * 0.9f, half * 0.6f, 180), thread, stitch);
-        relief.Bend(Outline(0), (u, v) => half * 0.2f * Noise.Fractal(u / half * 3.2f, v / half * 0.22f, 2, 0.3f));
+        relief.Bend(Outline(0), (u, v) => half * 0.26f * Noise.Fractal(u / half * 3.2f, v / half * 0.22f, 2, 0.3f));
 
         relief.Rod(
             Shapes.Line(new(x - half * 1.15f, extent.Top), new(x + half * 1.15f, extent.Top)),

@@ -8,9 +8,9 @@ internal sealed class Candles(float x, float y, float spread, int count, float t
 {
     private static readonly Material Wax = Material.Bone with
     {
-        Color = new(238, 216, 170),
-        Patina = new(214, 180, 128),
-        Glow = 0.22f,
+        Color = new(200, 176, 134),
+        Patina = new(170, 136, 92),
+        Glow = 0.1f,
     };
 
     private readonly SKRect[] sticks = Arrange(x, y, spread, count, tallest);
@@ -59,7 +59,7 @@ internal sealed class Candles(float x, float y, float spread, int count, float t
             var flame = Shapes
                 .Svg("M0 0 C-7 -4 -5 -12 1 -24 C4 -12 7 -4 0 0 Z")
                 .Placed(stick.MidX, stick.Top, stick.Width / 12);
-            canvas.Glow(stick.MidX, stick.Top - stick.Width, stick.Width * 8, new SKColor(255, 140, 50).Fade(0.3f));
+            canvas.Glow(stick.MidX, stick.Top - stick.Width, stick.Width * 7, new SKColor(255, 130, 44).Fade(0.22f));
             canvas.Glow(flame, Palette.Candlelight, stick.Width / 2.5f);
             canvas.Fill(flame, Brush.Down(flame, Palette.Candlelight, new(255, 244, 200), SKColors.White));
         }

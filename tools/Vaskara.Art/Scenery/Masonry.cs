@@ -104,11 +104,11 @@ internal static class Masonry
     /// <summary>A split that wanders from a point, roughly along a bearing, and thins out.</summary>
     public static void Crack(this Relief relief, SKPoint from, float degrees, float length, Random random)
     {
-        const float Stride = 5;
+        const float Stride = 7;
         for (var left = length; left > 0; left -= Stride)
         {
-            var to = Motifs.Polar(from.X, from.Y, Stride, degrees + random.Between(-48, 48));
-            var width = 0.6f + left / 70;
+            var to = Motifs.Polar(from.X, from.Y, Stride, degrees + random.Between(-34, 34));
+            var width = 0.7f + MathF.Min(left, length - left) / 36;
             relief.Emboss(Shapes.Line(from, to).Thickened(width), Material.Mortar, Profile.Chamfer(width / 2, -width));
             if (random.Next(9) == 0)
             {

@@ -17,20 +17,28 @@ internal static class MenuWall
     public static void Draw(SKCanvas canvas)
     {
         var random = new Random(7);
-        Candles[] candles = [.. Sides(WindowX - 74, WindowX + 78).Select(x => new Candles(x, Sill + 2, 26, 5, 52))];
+        Candles[] candles =
+        [
+            .. Motifs.Sides(WindowX - 54, WindowX + 56).Select(x => new Candles(x, Sill + 2, 28, 5, 50)),
+        ];
         var relief = new Relief(Area, density: 2);
         relief.Ashlar(Shapes.Box(Area), 0, 30, random);
         BlindArcade(relief);
-        foreach (var x in Sides(WindowX))
+        foreach (var x in Motifs.Sides(WindowX))
         {
-            relief.Glaze(relief.Archivolts(new SKRect(x - 126, 44, x + 126, Sill + 8), 4, 4, 9), -30, random);
+            var opening = relief.Archivolts(new SKRect(x - 130, 24, x + 130, Sill + 8), 4, 4, 9);
+            var apron = Shapes.Box(x - 130, Sill - 74, 260, 82);
+            relief.Glaze(opening.Minus(apron), -30, random);
+            relief.Ashlar(opening.Within(apron), -28, 27, random);
+            relief.Stain(soot => soot.Fill(opening.Within(apron), Palette.Black.Fade(0.5f)));
+            relief.Skull(x, Sill - 16, 14, x / 50, 20);
             relief.Ledge(x, Sill + 12, 134, 12, 10);
             relief.Ledge(x, Sill, 142, 15, 16);
         }
         relief.Archivolts(new SKRect(-226, 44, 226, Sill + 8), 4, 2, 9);
         relief.Ashlar(Motifs.Arch(0, 70, Sill + 4, 207, 300), -16, 30, random);
         relief.Hang(new SKRect(-84, 170, 84, 520), 140, Material.Cloth, -4);
-        foreach (var x in Sides(280, 640))
+        foreach (var x in Motifs.Sides(274, 640))
         {
             relief.Pier(new SKRect(x - 38, 0, x + 38, 712), 200, 8, random);
         }
@@ -44,15 +52,15 @@ internal static class MenuWall
 
         Lamp[] lamps =
         [
-            Lamp.Distant(0, -1, 0.7f, Palette.Moonlight, 0.3f),
-            .. Sides(WindowX).Select(x => Lamp.Near(x, 260, 46, Palette.Moonlight, 4.5f, 240)),
-            .. candles.Select(cluster => cluster.Light(70, 5, 150)),
-            .. Sides(WindowX).Select(x => Lamp.Near(x, 620, 150, Palette.Candlelight, 1.5f, 220)),
+            Lamp.Distant(0, -1, 0.7f, Palette.Moonlight, 0.6f),
+            .. Motifs.Sides(WindowX).Select(x => Lamp.Near(x, 240, 56, new SKColor(140, 186, 230), 7, 250)),
+            .. candles.Select(cluster => cluster.Light(80, 3.2f, 170)),
+            .. Motifs.Sides(WindowX).Select(x => Lamp.Near(x, 620, 150, Palette.Candlelight, 2, 220)),
         ];
         new Lighting(new SKColor(96, 108, 132), ShadowLength: 40, lamps).Draw(canvas, relief);
-        foreach (var x in Sides(WindowX))
+        foreach (var x in Motifs.Sides(WindowX))
         {
-            canvas.Glow(x, 270, 290, Palette.Moonlight.Fade(0.3f));
+            canvas.Glow(x, 270, 290, Palette.Moonlight.Fade(0.16f));
         }
         foreach (var cluster in candles)
         {
@@ -60,11 +68,9 @@ internal static class MenuWall
         }
     }
 
-    private static IEnumerable<float> Sides(params float[] offsets) => offsets.SelectMany(x => new[] { -x, x });
-
     private static void BlindArcade(Relief relief)
     {
-        foreach (var x in Sides(34, 102, 170, WindowX - 102, WindowX - 34, WindowX + 34, WindowX + 102))
+        foreach (var x in Motifs.Sides(34, 102, 170, WindowX - 102, WindowX - 34, WindowX + 34, WindowX + 102))
         {
             var niche = relief.Archivolts(new SKRect(x - 31, 590, x + 31, 716), 3, 2, 6);
             relief.Lay(niche, Material.Stone.Toward(Palette.Black, 0.3f), -12, Profile.Flat);

@@ -3,132 +3,80 @@ using Vaskara.Art.Painting;
 
 namespace Vaskara.Art.Scenery;
 
-/// <summary>A traceried window: two lancets of leaded glass under a rose, with the moon behind them.</summary>
+/// <summary>A traceried window with the moon behind it: two figures in lancets under a rose.</summary>
 internal static class StainedWindow
 {
-    private static readonly SKColor Sapphire = new(84, 140, 250);
-    private static readonly SKColor Frost = new(196, 228, 255);
-    private static readonly SKColor Crimson = new(255, 62, 66);
-    private static readonly SKColor Amber = new(255, 208, 104);
+    /// <summary>The half width at which the glass is designed; it is scaled to fit its opening.</summary>
+    private const float Half = 90;
+
+    private const float RoseY = 90;
+    private const float RoseRadius = 54;
+    private const float LancetTop = 130;
+    private const float FigureTop = 166;
+    private const int Petals = 12;
+
+    /// <summary>Stone seen against the light.</summary>
+    private static readonly Material Tracery = Masonry.Dressed.Toward(Palette.Black, 0.62f);
 
     /// <summary>Glazes an arched opening.</summary>
     public static void Glaze(this Relief relief, SKPath opening, float level, Random random)
     {
         var bounds = opening.TightBounds;
-        var half = bounds.Width / 2;
-        var rose = new SKPoint(bounds.MidX, bounds.Top + half * 0.98f);
-        var lancets = new[] { bounds.MidX - half / 2, bounds.MidX + half / 2 };
-        var lancetTop = bounds.Top + half * 1.42f;
-
-        relief.Lay(opening, Material.Plain(Sapphire) with { Glow = 1.25f }, level, Profile.Flat);
-        relief.Stain(glass =>
+        var scale = bounds.Width / 2 / Half;
+        var foot = bounds.Height / scale;
+        relief.Lay(opening, Material.Plain(Glass.Sapphire) with { Glow = 1.5f }, level, Profile.Flat);
+        relief.Stain(canvas =>
         {
-            using var clip = glass.Inside(opening);
-            Quarries(glass, bounds, half / 8, random);
-            foreach (var x in lancets)
-            {
-                for (var y = lancetTop + half * 0.8f; y < bounds.Bottom; y += half * 0.92f)
-                {
-                    Medallion(glass, x, y, half * 0.33f, 4, random);
-                }
-            }
-            Medallion(glass, rose.X, rose.Y, half * 0.56f, 8, random);
-            glass.Grain(opening, half / 10, 0.6f);
-            glass.Fill(
-                opening,
-                Brush.Down(opening, Palette.Black.Fade(0), Palette.Black.Fade(0.05f), Palette.Black.Fade(0.4f))
-            );
+            using var clip = canvas.Inside(opening);
+            using var scope = canvas.At(bounds.MidX, bounds.Top, scale: scale);
+            Compose(new Glass(canvas, random), foot);
         });
 
-        var bar = half * 0.11f;
-        foreach (var x in lancets)
+        void Bar(SKPath path, float width) =>
+            relief.Rod(path.Placed(bounds.MidX, bounds.Top, scale), Tracery, level + 3, width * scale);
+        for (var petal = 0; petal < Petals; petal++)
         {
-            var lancet = Motifs.Arch(x, lancetTop, bounds.Bottom, half / 2, half * 0.72f);
-            var cusped = Motifs.Foil(x, lancetTop + half * 0.62f, half * 0.48f, 3);
-            var head = lancet.Within(Shapes.Box(x - half, lancetTop, half * 2, half * 0.7f)).Minus(cusped);
-            relief.Lay(head, Masonry.Dressed, level + 1, Profile.Round(bar / 2));
-            relief.Rod(lancet, Masonry.Dressed, level + 3, bar);
+            Bar(Petal(petal), 3);
         }
-        var ring = Shapes.Circle(rose.X, rose.Y, half * 0.58f);
-        relief.Lay(
-            ring.Minus(Motifs.Foil(rose.X, rose.Y, half * 0.55f, 8)),
-            Masonry.Dressed,
-            level + 1,
-            Profile.Round(bar / 2)
-        );
-        relief.Rod(ring, Masonry.Dressed, level + 3, bar);
-        relief.Rod(opening, Masonry.Dressed, level + 3, bar);
+        Bar(Shapes.Circle(0, RoseY, 19), 4);
+        Bar(Lancet(foot).Paired(), 8);
+        Bar(Shapes.Circle(0, RoseY, RoseRadius), 8);
+        relief.Rod(opening, Tracery, level + 3, 8 * scale);
     }
 
-    /// <summary>Slanting shafts of moonlit dust, from an opening along (x, y).</summary>
-    public static void Moonbeams(this SKCanvas canvas, SKRect opening, float x, float y, float strength, Random random)
+    private static void Compose(Glass glass, float foot)
     {
-        for (var ray = 0; ray < 26; ray++)
+        var whole = Shapes.Box(-Half, 0, Half * 2, foot);
+        glass.Mosaic(whole, Glass.Sapphire, 11, 1.3f);
+        glass.Mosaic(Lancet(foot).Thickened(19).Paired(), Glass.Amber.Mix(Glass.Crimson, 0.25f), 12);
+        foreach (var x in Motifs.Sides(Half / 2))
         {
-            var from = new SKPoint(
-                random.Between(opening.Left, opening.Right),
-                random.Between(opening.Top, opening.Bottom)
-            );
-            var to = from + new SKPoint(x + (from.X - opening.MidX) * 0.5f, y);
-            var light = Palette.Moonlight.Fade(strength * random.Between(0.4f, 1));
-            var brush = Brush.Linear(
-                from.X,
-                from.Y,
-                to.X,
-                to.Y,
-                light.Fade(0),
-                light,
-                light.Fade(0.6f),
-                light.Fade(0.3f),
-                light.Fade(0)
-            );
-            canvas.Stroke(
-                Shapes.Line(from, to),
-                brush with
-                {
-                    Blend = SKBlendMode.Screen,
-                    Blur = 3,
-                },
-                opening.Width * random.Between(0.04f, 0.24f)
-            );
+            using var scope = glass.Canvas.At(x, FigureTop, scale: 0.94f);
+            glass.Mosaic(Shapes.Box(-42, GlassFigures.Height - 12, 84, 80), Glass.Amber.Mix(Glass.Crimson, 0.5f), 14);
+            Action<Glass> figure = x < 0 ? GlassFigures.Knight : GlassFigures.Summoner;
+            figure(glass);
         }
+
+        glass.Pane(Shapes.Circle(0, RoseY, RoseRadius), Glass.Amber);
+        for (var petal = 0; petal < Petals; petal++)
+        {
+            glass.Mosaic(Petal(petal), petal % 2 == 0 ? Glass.Crimson : Glass.Sapphire.Lighter(0.2f), 9);
+            var bead = Motifs.Polar(0, RoseY, 38, petal * 360f / Petals);
+            glass.Pane(Motifs.Foil(bead.X, bead.Y, 5, 4), Glass.Frost);
+        }
+        glass.Pane(Shapes.Circle(0, RoseY, 19), Glass.Amber);
+        glass.Pane(Motifs.Eye(0, RoseY, 16), SKColors.White);
+        glass.Pane(Shapes.Circle(0, RoseY, 7), Glass.Crimson);
+        glass.Canvas.Fill(Shapes.Oval(0, RoseY, 2, 6.5f), Palette.Black);
+
+        var grime = Palette.Black.Fade(0.45f);
+        glass.Canvas.Fill(whole, Brush.Radial(0, 190, 270, grime.Fade(0), grime.Fade(0.1f), grime));
     }
 
-    private static void Quarries(SKCanvas glass, SKRect bounds, float size, Random random)
-    {
-        for (var row = 0; row * size * 1.5f < bounds.Height + size; row++)
-        {
-            for (var x = bounds.Left + row % 2 * size; x < bounds.Right + size; x += size * 2)
-            {
-                var color = Sapphire.Mix(Frost, MathF.Pow(random.NextSingle(), 2));
-                Pane(
-                    glass,
-                    Motifs.Lozenge(x, bounds.Top + row * size * 1.5f, size, size * 1.5f),
-                    color,
-                    size / 8,
-                    random
-                );
-            }
-        }
-    }
+    private static SKPath Lancet(float foot) => Motifs.Arch(Half / 2, LancetTop, foot, Half / 2, 62);
 
-    private static void Medallion(SKCanvas glass, float x, float y, float radius, int petals, Random random)
-    {
-        var lead = radius / (petals * 3 + 8);
-        Pane(glass, Motifs.Foil(x, y, radius, petals), Crimson, lead * 1.5f, random);
-        for (var petal = 0; petal < petals; petal++)
-        {
-            var leaf = Shapes
-                .Svg("M0 0 Q-42 -55 0 -92 Q42 -55 0 0 Z")
-                .Placed(x, y, radius / 100, petal * 360f / petals);
-            Pane(glass, leaf, Amber, lead, random);
-        }
-        Pane(glass, Shapes.Circle(x, y, radius * 0.22f), Frost, lead, random);
-    }
-
-    private static void Pane(SKCanvas glass, SKPath pane, SKColor color, float lead, Random random)
-    {
-        glass.Fill(pane, color.Darker(random.Between(0, 0.22f)));
-        glass.Stroke(pane, Palette.Black, lead * 1.3f);
-    }
+    private static SKPath Petal(int index) =>
+        Shapes
+            .Svg("M-4.8 -18 L-10.4 -39 Q-9 -48 0 -52 Q9 -48 10.4 -39 L4.8 -18 Z")
+            .Placed(0, RoseY, 1, index * 360f / Petals);
 }

@@ -1,0 +1,68 @@
+using Vaskara.Art.Carving;
+using Vaskara.Art.Painting;
+
+namespace Vaskara.Art.Scenery;
+
+/// <summary>
+/// The battle's backdrop: a ruined nave by moon and fire. The boards lie between 150 and 490 units to either side of
+/// the middle, so the floor is bare there, and the wall is dark behind the names and the turn clock.
+/// </summary>
+internal static class Nave
+{
+    private const float StatueX = 574;
+    private const float StatueFoot = 452;
+
+    public static SKRect Area => new(-640, 0, 640, 720);
+
+    public static void Draw(SKCanvas canvas)
+    {
+        var random = new Random(11);
+        Brazier[] braziers = [new(-112, 252), new(112, 252)];
+        Candles[] candles =
+        [
+            new(-StatueX + 34, StatueFoot + 14, 17, 5, 27),
+            new(StatueX - 34, StatueFoot + 14, 17, 5, 27),
+            new(-StatueX - 32, StatueFoot + 20, 10, 3, 22),
+            new(StatueX + 32, StatueFoot + 20, 10, 3, 22),
+            new(-150, 650, 14, 4, 26),
+        ];
+
+        NaveFloor.Draw(canvas, braziers.Select(fire => fire.Foot), candles.Select(cluster => cluster.Foot));
+        NaveWall.Draw(canvas, braziers);
+        canvas.Mist(Area with { Top = 160, Bottom = 330 }, 0.5f);
+        canvas.Mist(Area with { Top = 500 }, 0.2f);
+
+        var props = new Relief(Area, density: 3);
+        Debris.Scatter(props, random);
+        foreach (var x in Motifs.Sides(StatueX))
+        {
+            canvas.DropShadow(Shapes.Oval(x, StatueFoot - 105, 66, 120), x * 0.025f, 0, 16, 0.72f);
+            Mourner.Carve(props, x, StatueFoot);
+        }
+        foreach (var fire in braziers)
+        {
+            canvas.DropShadow(Shapes.Oval(fire.Foot.X, fire.Foot.Y, 30, 12), 0, 0, 5, 0.6f);
+            fire.Forge(props);
+        }
+        Array.ForEach(candles, cluster => cluster.Carve(props, 30));
+        Lamp[] lamps =
+        [
+            Lamp.Distant(0, -1, 0.5f, Palette.Moonlight, 0.6f),
+            .. Motifs.Sides(StatueX - 110).Select(x => Lamp.Near(x, 220, 70, Glass.Frost, 3.2f, 210)),
+            .. braziers.Select(fire => fire.Light(40, 3, 110)),
+            .. candles.Select(cluster => cluster.Light(80, 2.2f, 130)),
+        ];
+        using (canvas.Layer(filter: SKImageFilter.CreateDropShadow(1, 1.5f, 2, 1.2f, SKColors.Black.Fade(0.85f))))
+        {
+            new Lighting(new SKColor(64, 70, 90), ShadowLength: 16, lamps).Draw(canvas, props);
+        }
+
+        foreach (var x in Motifs.Sides(NaveWall.WindowX))
+        {
+            canvas.Moonbeams(Motifs.Centred(x, 80, 30, 56), new(NaveFloor.MoonSlant, 290), 0.13f, random);
+        }
+        canvas.Vignette(Area);
+        Array.ForEach(braziers, fire => fire.Burn(canvas, random));
+        Array.ForEach(candles, cluster => cluster.Burn(canvas));
+    }
+}
