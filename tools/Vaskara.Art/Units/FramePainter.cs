@@ -51,7 +51,9 @@ internal sealed class FramePainter(Figure figure, SKSizeI size, float density)
             surface.Canvas,
             ground =>
             {
-                figure.Paint(new Rig(ground, pose, figure.Shoulders));
+                var rig = new Rig(ground, pose, figure.Shoulders);
+                figure.Paint(rig);
+                Finish.Vignette(rig.Head);
                 if (pose.Buried > 0)
                 {
                     Summoning.BreakGround(ground, pose);
@@ -85,7 +87,7 @@ internal sealed class FramePainter(Figure figure, SKSizeI size, float density)
         paint(new Pen(canvas, SKMatrix.CreateScale(figure.Stature, figure.Stature)));
     }
 
-    /// <summary>Lets glows die away before the frame's edge, where they would be cut or bleed into a neighbour.</summary>
+    /// <summary>Lets glows die away before the frame's edge, where they would be cut off.</summary>
     private void FadeEdges(SKCanvas canvas)
     {
         var eraser = Brush.Soft(SKColors.Black, 0.4f * density) with { Blend = SKBlendMode.DstOut };

@@ -20,7 +20,7 @@ internal sealed record UnitSheet(string Unit, Figure Figure, float VisualScale, 
     /// <summary>No pose is wider, so frames that are enlarged a lot are kept narrow to save memory.</summary>
     private const float WidestPose = 116;
 
-    /// <summary>Colours are rounded to this step, which cannot be seen and makes the files a quarter smaller.</summary>
+    /// <summary>Colours are rounded to this step, which cannot be seen and makes the files smaller.</summary>
     private const int ColorStep = 5;
 
     public string Name => $"Sprites/{Unit}_sheet";

@@ -7,7 +7,9 @@ namespace Vaskara.Art.Units.Figures;
 /// <summary>A ranger in a green hood and cloak, with a red braid and a longbow.</summary>
 internal sealed class Archer : Figure
 {
-    private static readonly Material Green = Material.Of(0x0A1C1A, 0x17452A, 0x357E38, 0x8CC25A);
+    private const float Slender = 0.85f;
+
+    private static readonly Material Green = Material.Of(0x0C201A, 0x1E502C, 0x468C3C, 0xA8D068);
     private static readonly Material Hair = Material.Of(0x3C100C, 0x862812, 0xCC5420, 0xF89A48, 0.2f);
     private static readonly Material Buckskin = Material.Of(0x33221C, 0x6E5236, 0xAC8A56, 0xE0C48A);
     private static readonly Face Face = new(Material.Skin, Hair.Deep, Green.Body) { IsFine = true };
@@ -33,8 +35,8 @@ internal sealed class Archer : Figure
             .Folds("M-9 12Q-13 28-16 43M-5 20L-7 42", 2.3f);
         rig.Torso.Quiver(Material.Leather, Material.Linen);
         PaintArm(rig.FarArm);
-        Slim(rig.FarLeg).Booted(Buckskin.Dimmed, Material.Leather.Dimmed);
-        Slim(rig.NearLeg).Booted(Buckskin, Material.Leather);
+        rig.FarLeg.Girth(Slender).Booted(Buckskin.Dimmed, Material.Leather.Dimmed);
+        rig.NearLeg.Girth(Slender).Booted(Buckskin, Material.Leather);
         PaintJerkin(rig);
         PaintHead(rig.Head, rig.Pose);
         PaintBow(Archery.Stave(rig));
@@ -48,17 +50,10 @@ internal sealed class Archer : Figure
 
     public override void Illuminate(Rig rig) => Archery.Loose(rig, Aura);
 
-    private static Limb Slim(Limb limb) =>
-        limb with
-        {
-            Upper = limb.Upper.Stretched(0.85f, 1),
-            Lower = limb.Lower.Stretched(0.85f, 1),
-        };
-
     private static void PaintArm(Limb arm)
     {
-        Slim(arm).UpperArm(Material.Linen).Folds("M-2 6Q0 9 3 8", 1);
-        Slim(arm).Forearm(Material.Leather).Seams("M-2 3L2 5-2 7", 0.4f);
+        arm.Girth(Slender).UpperArm(Material.Linen).Folds("M-2 6Q0 9 3 8", 1);
+        arm.Girth(Slender).Forearm(Material.Leather).Seams("M-2 3L2 5-2 7", 0.4f);
     }
 
     private static void PaintJerkin(Rig rig)

@@ -59,16 +59,26 @@ internal sealed class ArmoredSoldier : Figure
         shield.At(10, 0).Impact(rig.Pose, Aura);
         if (rig.Pose.Power > 0)
         {
+            PaintWard(rig.Ground, Aura.Fade(rig.Pose.Power));
             shield.Canvas.Glow(shield.Place(ShieldOutline).Thickened(2), Aura.Fade(rig.Pose.Power), 1.4f);
             shield.At(8, -15).Star(9 * rig.Pose.Power, Aura);
         }
+    }
+
+    /// <summary>The wall of light that tells a block from standing at ease.</summary>
+    private static void PaintWard(Pen ground, SKColor color)
+    {
+        const string Arc = "M8-76C44-68 48-22 27-1";
+        ground.Flat(Arc + "C30-24 28-58 8-76Z", Brush.Linear(18, 0, 42, 0, color.Fade(0.1f), color.Fade(0.6f)));
+        ground.Stroke(Arc, Brush.Soft(color, 1.2f), 3.4f);
+        ground.Stroke(Arc, color.Lighter(0.8f), 1.4f);
     }
 
     private static Pen Shield(Rig rig) => rig.FarArm.End.At(2, 0);
 
     private static void PaintLeg(Limb leg, Material plate)
     {
-        var broad = new Limb(leg.Upper.Stretched(1.15f, 1), leg.Lower.Stretched(1.22f, 1), leg.End.Stretched(1.15f, 1));
+        var broad = leg.Girth(1.2f) with { End = leg.End.Stretched(1.15f, 1) };
         broad.Thigh(Material.Iron);
         broad.Shin(plate).Shine("M1.2 3L1 13", 0.8f);
         broad.Foot(plate).Seams("M2.6-1Q1 1 1 4M5 .6Q3.6 2 3.6 4");

@@ -62,10 +62,7 @@ internal sealed class Mage : Figure
             .Band(Garments.RobeHem, 2.6f, Material.Gold)
             .Inlay("M1-4H4L9 33H-2Z", Plum)
             .Band("M.6-4L-2 32M4.4-4L9 32", 1.3f, Material.Gold)
-            .Inlay(
-                "M-14 26Q-14 22-11.6 19Q-11.6 22-10 23Q-9.6 20-7.4 18Q-8 23-5.6 27.4Q-10 28.4-14 26Z",
-                Material.Gold
-            );
+            .Studs("M-15 24Q-10 26.6-4 25.8M10.6 25L14 24", 2.6f, Material.Gold);
         rig.Torso.Chest(Material.Crimson).Folds("M-6-16Q-4-10-4-4", 1.5f);
         rig.Torso.Belt(Material.DarkLeather, Material.Gold);
         rig.Skirt.At(-7, 2, 10).Solid("M-3-3H3V5H-3Z", Material.Leather, 0.6f).Band("M-3 1H3", 1.2f, Material.Gold);

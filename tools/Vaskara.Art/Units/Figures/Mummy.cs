@@ -5,7 +5,7 @@ using Vaskara.Art.Units.Rigging;
 
 namespace Vaskara.Art.Units.Figures;
 
-/// <summary>A hulking dead king in grave wrappings, striped headdress and jewelled collar, who fights with his claws.</summary>
+/// <summary>A hulking dead king in grave wrappings and a striped headdress, who fights with his claws.</summary>
 internal sealed class Mummy : Figure
 {
     private const string Windings = "M-6-1L6 1M-6 3.4L6 2.6M-6 4.6L6 7M-6 9L6 8M-6 10.4L6 12.6M-6 14.6L6 13.6";
@@ -20,7 +20,7 @@ internal sealed class Mummy : Figure
         Lean = 10,
         Nod = -6,
         Near = new(-13, 1, 165, Elbow: new(-16, -9.5f)),
-        Far = new(25, -19, 95),
+        Far = new(22, -18, 100),
         NearFoot = new(-13, -4),
         FarFoot = new(7, -5),
     };
@@ -41,14 +41,14 @@ internal sealed class Mummy : Figure
         PaintLeg(rig.FarLeg, Wraps.Dimmed);
         PaintLeg(rig.NearLeg, Wraps);
         PaintBody(rig);
-        PaintArm(rig.NearArm, Wraps, rig.Pose);
         PaintHead(rig.Head, rig.Pose.Mood);
+        PaintArm(rig.NearArm, Wraps, rig.Pose);
     }
 
     public override void Illuminate(Rig rig)
     {
         rig.Head.Eyelights(Aura);
-        Radiance.Smear(rig, 17, Aura);
+        Radiance.Smear(rig, 19, Aura);
     }
 
     private static Pose[] Maul() =>
@@ -59,7 +59,7 @@ internal sealed class Mummy : Figure
             },
             Stance.Lunge(0.5f) with
             {
-                Near = new(11, -27, 60),
+                Near = new(13, -21, 58),
                 Far = new(17, -8, 130),
                 Smear = 110,
             },
@@ -85,17 +85,9 @@ internal sealed class Mummy : Figure
     private static void PaintArm(Limb arm, Material wraps, Pose pose)
     {
         arm.UpperArm(wraps).Seams(Windings).Band("M-5 5H5", 2.4f, Material.Gold);
-        var wrist = arm.Lower.At(0, 4).Origin;
-        var loose = (arm.Lower with { Space = SKMatrix.Identity }).At(
-            wrist.X,
-            wrist.Y,
-            3 * pose.Sway - 85 * pose.Fallen
-        );
+        var loose = arm.Lower.At(0, 4).Upright.At(0, 0, 3 * pose.Sway - 85 * pose.Fallen);
         loose.Spindle("M0-2C3 5-3 9 0 17", 2.4f, wraps);
-        (arm with { Lower = arm.Lower.Stretched(1.15f, 1) })
-            .Forearm(wraps)
-            .Seams(Windings)
-            .Band("M-4 8.4H4", 2, Material.Gold);
+        arm.Girth(1.15f).Forearm(wraps).Seams(Windings).Band("M-4 8.4H4", 2, Material.Gold);
         arm.End.Spindle("M-1.6 0Q-4.4-4-2.4-9M0 0Q-1.4-6 1-10.4M1.2 0Q2-5 4-8.6M1 1Q5 0 6-4", 1.9f, Flesh);
         arm.End.Ball(0, -0.8f, 2.9f, wraps).Seams("M-3-2L3-1M-3 1L3 0");
     }

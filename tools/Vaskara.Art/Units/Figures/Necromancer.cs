@@ -19,7 +19,7 @@ internal sealed class Necromancer : Figure
         Lean = 3,
         Nod = 3,
         Near = new(-20, -10, Elbow: new(-13, -10.5f)),
-        Far = new(19, -13, 4),
+        Far = new(21, -13, 5),
         Power = 0.35f,
     };
 
@@ -41,8 +41,9 @@ internal sealed class Necromancer : Figure
     {
         rig.Cape.Solid("M-9 1H8L14 50-8 54-13 50-18 55-19 47-27 51-23 41-27 41Q-16 22-9 1Z", Violet)
             .Folds("M-11 14Q-16 32-22 48M-9 26L-15 52", 2.3f);
-        rig.Torso.Solid("M-8-22L-15-37-10-34-9.6-42-4-34H6L11-41 11.4-33 15-35 9-22Z", Violet)
-            .Border(0.7f, Material.Steel);
+        rig.Torso.Solid("M-8-22Q-13-27-19-30Q-14-33-17-40Q-12-39-11-47L0-36 12-46Q12-39 16.4-37Q13-31 10-22Z", Violet)
+            .Folds("M-6-24L-16-39M-4-26L-10-44M8-25L12-42", 1.3f)
+            .Border(0.6f, Material.Gold);
         PaintScythe(rig.FarArm.End);
         rig.FarArm.Sleeve(Night, Violet);
         PaintRobes(rig);
@@ -70,7 +71,7 @@ internal sealed class Necromancer : Figure
         rig.Skirt.Solid("M-7-5H7Q10 12 16 30L11 28 8 31.4 4 29-1 31.6-5 28.6-10 31.4-12 28-18 30Q-10 12-7-5Z", Night)
             .Folds("M-4 0Q-7 15-12 30M-2 8L-5 31M6 3Q8 17 11 30", 2.2f);
         rig.Skirt.Solid("M-1.4-3H5.6L7.4 21L3.2 27-1.6 21Z", Violet, 0.6f).Border(0.6f, Material.Steel);
-        rig.Skirt.Thread("M2.6 5v5M.8 6.4l3.8 2M2.8 13l2 3-2 3-2-3Z", Emerald.Body, 0.7f);
+        rig.Skirt.Thread("M.6 5Q2.6 9.6 4.6 5M2.6 7.4V13l2 3-2 3-2-3 2-3", Emerald.Body, 0.7f);
         rig.Torso.Stretched(0.92f, 1).Chest(Night).Inlay("M-4-25H7L2.4-5Z", Violet);
         rig.Torso.Spindle(
             "M2-16Q-2-14-6-17M2-13Q-2-11-5.4-13.6M3-16Q6-14 8.6-17M3-13Q5.4-11 7.6-13.6",
@@ -103,7 +104,7 @@ internal sealed class Necromancer : Figure
             .Band("M-3-26H3M-3-23H3M-3 12H3M-3 40H3", 1.4f, Material.Bone);
         hand.Solid("M1-40Q-20-48-34-31Q-22-38.6-12-36.6L-10-38-8.6-35.8 1-33Z", Material.Steel, 0.6f)
             .Band("M1-40Q-20-48-34-31", 2.6f, Material.Iron);
-        hand.Solid("M1-38.6L9-39.6 2-33ZM-2-38L1-45 2-38Z", Material.Bone);
+        hand.Solid("M0-40Q7-39 8.6-32Q5-35 1-33Z", Material.Bone);
         hand.Ball(0, -35, 3.4f, Material.Iron);
         hand.Gem(0, -35, 2, Emerald);
     }

@@ -62,7 +62,10 @@ internal sealed class Priest : Figure
 
     private static void PaintVestments(Rig rig)
     {
-        rig.Skirt.Stretched(1.08f, 1).Robe(Material.Linen).Band(Garments.RobeHem, 3, Material.Gold);
+        rig.Skirt.Stretched(1.08f, 1)
+            .Robe(Material.Linen)
+            .Band(Garments.RobeHem, 3.6f, Material.Gold)
+            .Studs(Garments.RobeHem, 3.4f, Material.Crimson, 0.7f);
         rig.Torso.Stretched(1.15f, 1).Chest(Material.Linen).Folds("M-6-14Q-4-8-5 0", 1.4f);
         rig.Skirt.Solid("M-1.4-3H6.4L8.6 22L3.6 25.6-1.6 22Z", Material.Crimson, 0.6f)
             .Border(0.9f, Material.Gold)

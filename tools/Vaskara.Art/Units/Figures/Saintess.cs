@@ -8,10 +8,12 @@ namespace Vaskara.Art.Units.Figures;
 /// <summary>A haloed young woman in white and sky blue, with long golden hair and a crescent sceptre.</summary>
 internal sealed class Saintess : Figure
 {
-    private static readonly Material Silk = Material.Of(0x4A5080, 0x9AA6CC, 0xE6ECF6, 0xFFFFFF);
+    private const float Slender = 0.76f;
+
+    private static readonly Material Silk = Material.Of(0x4A5080, 0x9AA6CC, 0xE6ECF6, 0xFFFFFF) with { Grain = 0.07f };
     private static readonly Material Sky = Material.Of(0x102A52, 0x1E6094, 0x44A6D0, 0xA8EAF6);
     private static readonly Material Hair = Material.Of(0x66341A, 0xB87428, 0xF0C058, 0xFFF2B0, 0.3f);
-    private static readonly Material Fair = Material.Of(0x8A4A48, 0xD8947C, 0xF8CCAA, 0xFFE8D0);
+    private static readonly Material Fair = Material.Of(0x8A4A48, 0xD8947C, 0xF8CCAA, 0xFFE8D0) with { Grain = 0 };
     private static readonly Face Face = new(Fair, Hair.Deep, Sky.Body) { IsFine = true };
 
     private static readonly Pose Stance = new()
@@ -45,12 +47,12 @@ internal sealed class Saintess : Figure
         rig.Head.At(0, -8, rig.Pose.Sway)
             .Solid("M-7-4H7Q11 6 9 16L-4 18Q-7 24-13 25Q-11 21-12 18Q-14 20-16.4 19Q-10 12-7-4Z", Hair)
             .Folds("M-7 2Q-8 12-13 19M-4 6Q-5 16-10 23", 1.3f);
-        Slim(rig.FarArm).Sleeve(Silk, Sky);
+        rig.FarArm.Girth(Slender).Sleeve(Silk, Sky);
         PaintGown(rig);
         PaintHead(rig.Head, rig.Pose.Mood);
         PaintSceptre(rig.FarArm.End);
         rig.FarArm.Fist(Fair, 0.8f);
-        Slim(rig.NearArm).Sleeve(Silk, Sky);
+        rig.NearArm.Girth(Slender).Sleeve(Silk, Sky);
         rig.NearArm.Upper.Solid("M-3.8 2.6C-5.4-5 5-5 3.8 2.6Q0 4-3.8 2.6Z", Sky)
             .Band("M-4 2.4Q0 3.8 4 2.4", 1, Material.Gold);
         rig.NearArm.Fist(Fair, 0.75f);
@@ -64,13 +66,6 @@ internal sealed class Saintess : Figure
 
         rig.Torso.At(0, -8).Sparks(new(27, 30), (int)(12 * rig.Pose.Channel), Aura, rig.Pose.Beat);
     }
-
-    private static Limb Slim(Limb arm) =>
-        arm with
-        {
-            Upper = arm.Upper.Stretched(0.72f, 1),
-            Lower = arm.Lower.Stretched(0.8f, 1),
-        };
 
     private static void PaintHalo(Pen halo)
     {
@@ -102,7 +97,7 @@ internal sealed class Saintess : Figure
 
     private static void PaintHead(Pen head, Mood mood)
     {
-        Face.Paint(head, mood == Mood.Fierce ? Mood.Lifeless : mood);
+        Face.Paint(head, mood == Mood.Fierce ? Mood.Rapt : mood);
         head.Solid("M4-17.6Q10.4-16 9.2-8Q8.8-3 10 2Q7 0 7.8-6Q7.8-12 4-14Z", Hair);
         head.Solid("M4.6-14Q2-11.4-2.4-10.6Q-3.6-4-1.6 2Q-1 6-3.6 9Q-4 4-6 0Q-10-10-6-16Q0-21 5-17.6Z", Hair)
             .Folds("M3-16Q-5-14-5-2", 0.9f);

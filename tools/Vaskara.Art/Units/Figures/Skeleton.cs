@@ -7,7 +7,7 @@ namespace Vaskara.Art.Units.Figures;
 /// <summary>A barrow warrior in a horned, rusted cap, with a notched cleaver and a broken shield.</summary>
 internal sealed class Skeleton : Figure
 {
-    private static readonly Material Rags = Material.Of(0x0C161E, 0x1A343E, 0x2E5C64, 0x5E9490);
+    private static readonly Material Rags = Material.Of(0x0C1A22, 0x1C404A, 0x347478, 0x74B0A4);
 
     private static readonly Pose Stance = new()
     {

@@ -7,7 +7,7 @@ namespace Vaskara.Art.Units.Figures;
 /// <summary>A dead poacher in a ragged rust-red hood, with a spurred bow of bone.</summary>
 internal sealed class SkeletonArcher : Figure
 {
-    private static readonly Material Rags = Material.Of(0x200C12, 0x521C1A, 0x923A22, 0xCC7440);
+    private static readonly Material Rags = Material.Of(0x240E12, 0x5E221A, 0xA44824, 0xDC8848);
 
     private static readonly Pose Stance = new()
     {

@@ -25,8 +25,8 @@ internal static class Archery
 
         var aim = stave.At(0, -1.5f).Origin - nock;
         var degrees = float.RadiansToDegrees(MathF.Atan2(aim.Y, aim.X));
-        var arrow = (stave with { Space = SKMatrix.Identity }).At(nock.X, nock.Y, degrees);
-        arrow.Rod("M0 0H31", 0.9f, Material.Wood);
+        var arrow = rig.NearArm.End.Upright.At(0, 0, degrees);
+        arrow.Rod("M0 0H31", 1.2f, Material.Linen);
         arrow.Solid("M1-2H5L8 0 5 2H1L3 0Z", fletching);
         arrow.Solid("M30-2L36 0 30 2 31 0Z", Material.Steel);
     }

@@ -63,7 +63,7 @@ internal static class Bones
     {
         foreach (var (x, radius) in new[] { (0.9f, 0.95f), (6.7f, 0.75f) })
         {
-            head.Glow(x, -8.6f, 4.5f, color.Fade(0.8f));
+            head.Glow(x, -8.6f, 3.6f, color.Fade(0.55f));
             head.Dot(x, -8.6f, radius, color);
             head.Dot(x, -8.6f, radius / 2, SKColors.White);
         }

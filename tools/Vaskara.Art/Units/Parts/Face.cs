@@ -16,7 +16,7 @@ internal sealed record Face(Material Skin, SKColor Brows, SKColor Iris)
     {
         head.Rod("M0-3V2", IsFine ? 4.4f : 6.5f, Skin.Dimmed);
         var outline = IsFine
-            ? "M-6-11C-6-19 8-19 8-11L7.9-6.6Q7-2 3.4 .4Q-3-1-6-7Z"
+            ? "M-6-11C-6-19 8-19 8-11L8.1-6.6Q7.6-2.2 3.6-.5Q-3-1.2-6-7Z"
             : "M-6.5-11C-6.5-19 8-19 8-11L8.2-6Q7.8-1 5 .8H1.5Q-5-1-6.5-7Z";
         head.Solid(outline, Skin, 0.65f).Shadow("M-1.5-10.4H8V-8.4Q5.5-7 4.2-9Q1-6.6-1.5-8.4Z", IsFine ? 0.14f : 0.3f);
         head.Dot(-0.6f, -5.4f, 1.7f, Brush.Soft(new SKColor(220, 70, 70, 50), 0.8f));
@@ -24,7 +24,7 @@ internal sealed record Face(Material Skin, SKColor Brows, SKColor Iris)
         PaintEye(head.At(0.7f, -8.5f), mood);
         PaintEye(head.At(6.2f, -8.5f).Stretched(-0.72f, 1), mood, gaze: -0.4f);
         PaintNose(head);
-        PaintMouth(head.At(3.7f, -2.6f), mood);
+        PaintMouth(head.At(3.8f, IsFine ? -3.2f : -2.6f), mood);
     }
 
     private void PaintEye(Pen eye, Mood mood, float gaze = 0.5f)
@@ -32,7 +32,7 @@ internal sealed record Face(Material Skin, SKColor Brows, SKColor Iris)
         var frown = mood is Mood.Fierce or Mood.Pained ? 12 : 0;
         eye.At(0, 0, frown)
             .Stroke(IsFine ? "M-2.3-2.2Q0-3.1 2.1-2" : "M-2.7-2.1Q0-2.8 2.5-1.1", Brows, IsFine ? 0.65f : 1.4f);
-        if (mood is Mood.Pained or Mood.Lifeless)
+        if (mood is Mood.Pained or Mood.Lifeless or Mood.Rapt)
         {
             eye.Stroke("M-2.1-.3Q0 1 2 0", Lashes, 0.9f);
             return;
@@ -47,7 +47,7 @@ internal sealed record Face(Material Skin, SKColor Brows, SKColor Iris)
 
     private void PaintNose(Pen head)
     {
-        var nose = head.At(4.3f, -5.2f, scale: IsFine ? 0.6f : 1);
+        var nose = IsFine ? head.At(4.3f, -5.5f, scale: 0.5f) : head.At(4.3f, -5.2f);
         nose.Flat("M-.4-3.4L-1.4-.2L0 .8L1.6 0L-.2-.4Z", Skin.Deep.Fade(0.55f));
         nose.Stroke("M.1-3.6L1.1-.2", Skin.Light, 0.9f);
     }
@@ -62,6 +62,6 @@ internal sealed record Face(Material Skin, SKColor Brows, SKColor Iris)
         }
 
         mouth.Stroke("M-1.5 .2Q0 .6 1.4 .1", IsFine ? new SKColor(200, 70, 80) : Skin.Shade, 1.2f);
-        mouth.Stroke("M-1.9 0Q0 .2 1.7-.1", Skin.Outline, 0.45f);
+        mouth.Stroke(IsFine ? "M-1.7-.2Q0 .4 1.5-.3" : "M-1.9 0Q0 .2 1.7-.1", Skin.Outline, 0.45f);
     }
 }

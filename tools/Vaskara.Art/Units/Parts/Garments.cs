@@ -3,7 +3,7 @@ using Vaskara.Art.Units.Rigging;
 
 namespace Vaskara.Art.Units.Parts;
 
-/// <summary>Clothes and extremities that several figures share. Those that return their form can be trimmed further.</summary>
+/// <summary>Clothes and extremities that several figures share. A returned form can be decorated.</summary>
 internal static class Garments
 {
     public const string RobeHem = "M-18 27.4Q-11 30.6-5 29.4Q2 31 8 29Q13 29.6 17 27.2";

@@ -51,9 +51,9 @@ internal static class Radiance
 
         var radius = 4 + 6 * pose.Release;
         var ring = pen.Place(Shapes.Circle(0, 0, radius));
-        pen.Canvas.Glow(ring.Thickened(1.6f), color.Fade(pose.Release), 0.9f);
+        pen.Canvas.Glow(ring.Thickened(1.2f), color.Fade(0.6f * pose.Release), 0.9f);
         pen.Canvas.Stroke(ring, color.Lighter(0.6f).Fade(pose.Release), 0.5f);
-        pen.Sparks(new(radius + 4, radius + 2), 7, color, pose.Beat);
+        pen.Sparks(new(radius + 6, radius + 7), 6, color, pose.Beat);
         pen.Star(radius * 1.15f * pose.Release, color);
     }
 

@@ -8,10 +8,13 @@ namespace Vaskara.Art.Units.Rendering;
 /// </summary>
 internal readonly record struct Pen(SKCanvas Canvas, SKMatrix Space)
 {
-    private const float OutlineWidth = 0.9f;
+    private const float OutlineWidth = 0.75f;
 
     /// <summary>Where this pen's origin lies in the frame.</summary>
     public SKPoint Origin => Space.MapPoint(0, 0);
+
+    /// <summary>A pen at the same origin with the frame's own axes, however this one is turned or stretched.</summary>
+    public Pen Upright => this with { Space = SKMatrix.CreateTranslation(Origin.X, Origin.Y) };
 
     public Pen Then(SKMatrix inner) => this with { Space = Space.PreConcat(inner) };
 
@@ -29,11 +32,11 @@ internal readonly record struct Pen(SKCanvas Canvas, SKMatrix Space)
     public Form Solid(SKPath shape, Material material, float bulge = 1)
     {
         var placed = Place(shape);
-        var shadow = Brush.Soft(new SKColor(14, 6, 24, 135), 0.7f) with { Blend = SKBlendMode.SrcATop };
-        Canvas.Fill(placed.Moved(-0.7f, 1.3f), shadow);
+        var shadow = Brush.Soft(new SKColor(20, 8, 28, 150), 0.8f) with { Blend = SKBlendMode.SrcATop };
+        Canvas.Fill(placed.Moved(-0.9f, 1.6f), shadow);
         Canvas.Stroke(placed, material.Outline, OutlineWidth);
 
-        var volume = new Volume(placed, Canvas.TotalMatrix.ScaleX, bulge);
+        var volume = new Volume(placed, Space, Canvas.TotalMatrix.ScaleX, bulge);
         Canvas.Fill(placed, volume.Lit(material));
         return new(this, placed, volume, material);
     }

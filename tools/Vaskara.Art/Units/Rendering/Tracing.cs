@@ -7,7 +7,7 @@ internal static class Tracing
 {
     private const int Steps = 14;
 
-    /// <summary>Every line of the path as a brush stroke that swells to <paramref name="width"/> and ends in points.</summary>
+    /// <summary>Every line of the path as a brush stroke that swells in the middle and ends in points.</summary>
     public static SKPath Tapered(this SKPath lines, float width) =>
         Shapes.Build(strokes =>
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vaskara.Art.Carving;
 using Vaskara.Art.Painting;
 
 namespace Vaskara.Art.Units.Rendering;
@@ -15,10 +16,12 @@ internal sealed class Volume
     private readonly int height;
     private readonly SKMatrix toPixels;
     private readonly Vector3[] normals;
+    private readonly float[] brushwork;
 
+    /// <param name="space">The body part's coordinates, which keep the brush marks in place as it moves.</param>
     /// <param name="density">Pixels to one unit of the shape.</param>
     /// <param name="bulge">1 makes a ball of a disc; less makes a flatter plate.</param>
-    public Volume(SKPath shape, float density, float bulge)
+    public Volume(SKPath shape, SKMatrix space, float density, float bulge)
     {
         var bounds = shape.TightBounds;
         var left = MathF.Floor(bounds.Left * density) - Margin;
@@ -27,6 +30,7 @@ internal sealed class Volume
         height = (int)(bounds.Height * density) + 2 * Margin + 2;
         toPixels = SKMatrix.CreateScaleTranslation(density, density, -left, -top);
         normals = Normals(Inflate(Coverage(shape)), bulge);
+        brushwork = Brushwork(toPixels.PreConcat(space).Invert());
     }
 
     /// <summary>A brush that paints the lit solid in a material.</summary>
@@ -35,7 +39,8 @@ internal sealed class Volume
         var colors = new SKColor[normals.Length];
         for (var i = 0; i < colors.Length; i++)
         {
-            colors[i] = material.Tone(LightOn(normals[i], material.Gloss, depth: (float)i / colors.Length));
+            var light = LightOn(normals[i], material.Gloss, depth: (float)i / colors.Length);
+            colors[i] = material.Tone(light + material.Grain * brushwork[i]);
         }
 
         using var bitmap = new SKBitmap(width, height);
@@ -48,7 +53,7 @@ internal sealed class Volume
     private static float LightOn(Vector3 normal, float gloss, float depth)
     {
         var facing = Vector3.Dot(normal, KeyLight);
-        var diffuse = 0.3f + 0.62f * facing + 0.2f * (0.5f - depth);
+        var diffuse = 0.3f + 0.69f * facing + 0.2f * (0.5f - depth);
         var bounce = 0.42f * MathF.Max(0, 0.05f - facing);
         var glint = MathF.Pow(MathF.Max(0, Vector3.Dot(normal, Glint)), 26);
 
@@ -56,6 +61,14 @@ internal sealed class Volume
         var horizon = MathF.Exp(-MathF.Pow((facing - 0.3f) / 0.2f, 2));
         return diffuse + bounce * (1 + gloss) + gloss * (0.4f * glint - 0.27f * horizon);
     }
+
+    private float[] Brushwork(SKMatrix toPart) =>
+        [
+            .. Enumerable
+                .Range(0, width * height)
+                .Select(i => toPart.MapPoint(i % width, i / width))
+                .Select(at => Noise.Fractal(at.X / 1.7f, at.Y / 3.4f, octaves: 2)),
+        ];
 
     private byte[] Coverage(SKPath shape)
     {
@@ -67,7 +80,7 @@ internal sealed class Volume
         return mask.Bytes;
     }
 
-    /// <summary>The squared height of a membrane under even pressure (Poisson's equation, by over-relaxation).</summary>
+    /// <summary>The squared height of a membrane under even pressure (Poisson's equation, relaxed).</summary>
     private float[] Inflate(byte[] coverage)
     {
         var span = Math.Min(width, height);

@@ -24,6 +24,9 @@ internal readonly record struct Limb(Pen Upper, Pen Lower, Pen End)
         return new(Bone(ground, hip, knee, LegBone), Bone(ground, knee, ankle, LegBone), foot);
     }
 
+    /// <summary>The limb with both bones made thicker or thinner.</summary>
+    public Limb Girth(float factor) => new(Upper.Stretched(factor, 1), Lower.Stretched(factor, 1), End);
+
     private static SKPoint Joint(SKPoint from, SKPoint to, float bone, int side)
     {
         var span = to - from;

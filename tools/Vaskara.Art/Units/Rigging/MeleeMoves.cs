@@ -48,16 +48,16 @@ internal static class MeleeMoves
         Pose Brace(float depth, float power) =>
             stance with
             {
-                Shift = new(-depth, 6 * depth),
-                Lean = stance.Lean + 9 * depth,
-                Nod = 5 * depth,
-                Near = stance.Near.By(2 * depth, 0, -14 * depth),
-                Far = stance.Far.By(-4 * depth, -11 * depth, -3 * depth),
+                Shift = new(-2 * depth, 9 * depth),
+                Lean = stance.Lean + 12 * depth,
+                Nod = -4 * depth,
+                Near = stance.Near.By(4 * depth, 0, -30 * depth),
+                Far = stance.Far.By(-1.5f * depth, -13 * depth, -7 * depth),
                 NearFoot = stance.NearFoot + new SKPoint(-6 * depth, 0),
                 Power = power,
             };
 
-        return [Brace(0.35f, 0), Brace(0.75f, 0.4f), Brace(1.1f, 1), Brace(1, 0.6f)];
+        return [Brace(0.35f, 0), Brace(0.75f, 0.4f), Brace(1.1f, 1), Brace(1, 0.75f)];
     }
 
     /// <summary>The weight thrown forward, or drawn back when <paramref name="drive"/> is negative.</summary>

@@ -4,6 +4,9 @@ internal enum Mood
 {
     Calm,
     Fierce,
+
+    /// <summary>Eyes closed in prayer.</summary>
+    Rapt,
     Pained,
     Lifeless,
 }

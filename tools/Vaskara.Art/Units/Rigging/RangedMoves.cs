@@ -18,7 +18,7 @@ internal static class RangedMoves
         return [Point(-0.6f, 0.7f, 0), Point(0.75f, 1, 0.7f), Point(1, 0.9f, 1), Point(0.4f, 0.5f, 0.2f)];
     }
 
-    /// <summary>Gathers power, then lifts staff and free hand. The last pose may be held while the spell works.</summary>
+    /// <summary>Gathers power, then lifts staff and free hand. The last pose may be held.</summary>
     public static Pose[] Invoke(this Pose stance)
     {
         Pose Lift(float height, float power) =>
