@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics.CodeAnalysis;
 using System.IO.Compression;
 using System.Text;
@@ -17,6 +18,7 @@ public static class ReplayParser
     private const string Corrupt = "Replay data is corrupt.";
     private const string Unsupported = UnsupportedReplayException.Reason;
     private const int ChunkBytes = 32 * 1024;
+    private const int FillerBytes = 16;
 
     /// <param name="error">The text to show the player when there is no replay; otherwise empty.</param>
     /// <returns>Whether the bytes are a replay of a supported format with at least one frame.</returns>
@@ -72,9 +74,9 @@ public static class ReplayParser
     {
         // GZipStream takes a stream that merely stops for a finished one. Filler behind a whole stream is ignored,
         // but in place of a missing end it fails the stream's own checks.
-        byte[] padded = [.. compressed, .. Enumerable.Repeat(byte.MaxValue, 16)];
+        byte[] padded = [.. compressed, .. Enumerable.Repeat(byte.MaxValue, FillerBytes)];
         using var gzip = new GZipStream(new MemoryStream(padded), CompressionMode.Decompress);
-        using var text = new MemoryStream();
+        using var text = new MemoryStream(ExpectedSize(compressed));
         var chunk = new byte[ChunkBytes];
         var decoder = Encoding.UTF8.GetDecoder();
         var decoded = new char[Encoding.UTF8.GetMaxCharCount(ChunkBytes)];
@@ -99,4 +101,14 @@ public static class ReplayParser
         var json = text.GetBuffer().AsSpan(0, (int)text.Length);
         return Utf8.IsValid(json) ? json : Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(json));
     }
+
+    /// <summary>The size that gzip notes in its last four bytes, if plausible. It saves growing a buffer step by step.</summary>
+    private static int ExpectedSize(ReadOnlySpan<byte> compressed) =>
+        compressed.Length >= sizeof(int)
+        && BinaryPrimitives.ReadInt32LittleEndian(compressed[^sizeof(int)..])
+            is > 0
+                and <= MaximumReplayJsonCharacters
+                and var size
+            ? size
+            : 0;
 }
