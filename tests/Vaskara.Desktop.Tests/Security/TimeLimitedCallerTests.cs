@@ -1,0 +1,40 @@
+using System.Collections.Concurrent;
+using Vaskara.Desktop.Security;
+
+namespace Vaskara.Desktop.Tests.Security;
+
+public class TimeLimitedCallerTests
+{
+    [Fact]
+    public void A_call_fails_with_its_own_exception_and_does_not_hold_up_the_next()
+    {
+        var caller = new TimeLimitedCaller(Timeout.InfiniteTimeSpan);
+        var ran = false;
+
+        Assert.Throws<IOException>(() => caller.Run(() => throw new IOException()));
+        caller.Run(() => ran = true);
+
+        Assert.True(ran);
+    }
+
+    [Fact]
+    public void A_stuck_call_frees_its_caller_and_later_calls_keep_their_order()
+    {
+        var caller = new TimeLimitedCaller(TimeSpan.FromMilliseconds(10));
+        using var unlocked = new ManualResetEventSlim();
+        var done = new ConcurrentQueue<string>();
+
+        Assert.Throws<TimeoutException>(() =>
+            caller.Run(() =>
+            {
+                unlocked.Wait();
+                done.Enqueue("save");
+            })
+        );
+        Assert.Throws<TimeoutException>(() => caller.Run(() => done.Enqueue("delete")));
+        unlocked.Set();
+
+        Assert.True(SpinWait.SpinUntil(() => done.Count == 2, TimeSpan.FromSeconds(60)));
+        Assert.Equal(["save", "delete"], done);
+    }
+}
