@@ -1,0 +1,38 @@
+using Vaskara.Core.Contracts;
+
+namespace Vaskara.Core.Tests.Contracts;
+
+public class WireJsonTests
+{
+    [Fact]
+    public void Nulls_leave_initial_values_and_unknown_or_miscased_keys_are_ignored()
+    {
+        var battle = WireJson.Read<BattleDto>(
+            """
+            {"id":null,"ID":"other","novel":{"a":[1]},"player1":null,"state":null,"bookChoices":[{"book":{"bookTemplateId":null}}],
+             "units":[null,{"health":null,"speed":3,"tags":["undead",null],"skills":null,
+                            "activeBuffs":[{"buff":{"isDebuff":null,"damageReduction":null}}]}]}
+            """
+        )!;
+
+        Assert.Equal(("", "", null), (battle.id, battle.player1.username, battle.state));
+        Assert.Equal(0, battle.bookChoices[0].book!.bookTemplateId);
+        var unit = Assert.Single(battle.units);
+        Assert.Equal((0, 3), (unit.health, unit.speed));
+        Assert.Equal(["undead"], unit.tags);
+        Assert.Empty(unit.skills);
+        Assert.True(unit.activeBuffs[0].buff is { isDebuff: false, damageReduction: 0 });
+    }
+
+    [Theory]
+    [InlineData("null", null)]
+    [InlineData("[]", 0)]
+    public void Where_an_absent_list_means_something_else_than_an_empty_one_they_stay_apart(string list, int? length)
+    {
+        var books = WireJson.Read<BooksResponse>($$"""{"unitTemplates":{{list}}}""")!;
+        var state = WireJson.Read<BattleStateDto>($$"""{"remainingSummons":{{list}}}""")!;
+
+        Assert.Equal(length, books.unitTemplates?.Length);
+        Assert.Equal(length, state.remainingSummons?.Length);
+    }
+}

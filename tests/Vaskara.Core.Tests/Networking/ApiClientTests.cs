@@ -1,0 +1,150 @@
+using System.Collections;
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using CsCheck;
+using Microsoft.Extensions.Logging.Abstractions;
+using Vaskara.Core.Networking;
+using Vaskara.Core.Tests.Support;
+
+namespace Vaskara.Core.Tests.Networking;
+
+public sealed class ApiClientTests : IDisposable
+{
+    private const string LoginAnswer = """
+        {"token":"t","user":{"id":"u1","username":"Ærin"},"state":{"location":"battle"},
+         "battle":{"id":"b1","units":[{"health":7,"skills":[{"slot":1,"skill":{"multiplier":1.5}}]}]}}
+        """;
+
+    private readonly LoopbackServer server = new();
+
+    private ApiClient Api => server.Api;
+
+    [Fact]
+    public void A_login_without_a_token_is_unauthorised_and_reports_the_answer()
+    {
+        var result = server.Serve<AuthResult>(
+            LogIn,
+            request =>
+            {
+                Assert.DoesNotContain("Authorization", request.Headers.Keys);
+                request.Answer("\uFEFF" + LoginAnswer);
+            }
+        );
+
+        Assert.True(result.Success);
+        Assert.Equal(
+            ("t", "Ærin", "battle"),
+            (result.Auth.token, result.Auth.user.username, result.Auth.state?.location)
+        );
+        Assert.Equal(1.5f, result.Auth.battle?.units[0].skills[0].skill?.multiplier);
+        Assert.Null(result.Auth.pendingChangelog);
+    }
+
+    [Theory]
+    [InlineData("200 OK", """{"user":{"id":"u1"}}""", "Server returned an invalid auth response.")]
+    [InlineData("200 OK", """{"token":"t","user":null}""", "Server returned an invalid auth response.")]
+    [InlineData("401 Unauthorized", """{"message":"Wrong password."}""", "Wrong password.")]
+    [InlineData("401 Unauthorized", LoginAnswer, "HTTP 401 Unauthorized")]
+    [InlineData("502 Bad Gateway", "The gateway is down", "The gateway is down")]
+    [InlineData("500 Internal Server Error", "", "HTTP 500 Internal Server Error")]
+    public void A_failure_has_the_best_text_there_is_and_no_payload(string status, string body, string expected)
+    {
+        var result = server.Serve<AuthResult>(LogIn, request => request.Answer(body, status));
+
+        Assert.Equal((false, expected, null), (result.Success, result.ErrorMessage, result.Auth));
+    }
+
+    [Fact]
+    public void A_damaged_answer_is_a_usable_login_or_the_usual_message() =>
+        Damage
+            .ToJson(LoginAnswer)
+            .Sample(
+                answer =>
+                    server.Serve<AuthResult>(LogIn, request => request.Answer(answer))
+                        is { Auth: { token.Length: > 0, user.id.Length: > 0 } }
+                            or { Success: false, ErrorMessage: "Server returned an invalid auth response." },
+                threads: 1,
+                iter: 300
+            );
+
+    [Fact]
+    public void Trouble_on_the_way_is_a_failed_result()
+    {
+        var cutOff = server.Serve<ApiResult>(
+            Api.EnterRoom,
+            request =>
+            {
+                request.BeginStream();
+                request.Dispose();
+            }
+        );
+        Api.AuthToken = "secret\r\nX-Injected: 1";
+        var badToken = Routine.Result<ApiResult>(Api.EnterRoom);
+        Api.AuthToken = null;
+        using var deaf = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        deaf.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        Api.BaseUrl = $"http://{deaf.LocalEndPoint}";
+        var refused = Routine.Result<ApiResult>(Api.EnterRoom);
+        Api.BaseUrl = "not a server";
+        var badAddress = Routine.Result<ApiResult>(Api.EnterRoom);
+
+        Assert.All(
+            [cutOff, badToken, refused, badAddress],
+            result => Assert.True(result is { Success: false, ErrorMessage.Length: > 0 })
+        );
+        Assert.DoesNotContain("secret", badToken.ErrorMessage, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_failure_without_any_text_gets_one()
+    {
+        using var api = new ApiClient(Api.BaseUrl, "1", server.Frames, NullLogger.Instance, new MuteHandler());
+
+        Assert.Equal("Request failed.", Routine.Result<ApiResult>(api.EnterRoom).ErrorMessage);
+    }
+
+    [Fact]
+    public void A_request_takes_the_address_and_token_of_its_first_step_and_hangs_up_when_stopped()
+    {
+        var enterRoom = Api.EnterRoom(_ => Assert.Fail("A stopped request called back."));
+        (Api.BaseUrl, Api.AuthToken) = (Api.BaseUrl + "/", "at the start");
+
+        using var routine = new Routine(enterRoom);
+        Api.AuthToken = "later";
+        using var request = server.Accept();
+        routine.Dispose();
+
+        Assert.Equal(
+            ("POST //api/rooms/enter", "Bearer at the start"),
+            (request.Target, request.Headers["Authorization"])
+        );
+        request.AssertClientHangsUp();
+    }
+
+    [Fact]
+    public void A_logout_has_its_own_token_outlives_its_routine_and_holds_the_shutdown_up_but_not_for_ever()
+    {
+        Api.AuthToken = "newer";
+
+        new Routine(Api.Logout("old", _ => { })).Dispose();
+        using var unanswered = server.Accept();
+        var shutdown = Stopwatch.StartNew();
+        Api.Dispose();
+
+        Assert.Equal("Bearer old", unanswered.Headers["Authorization"]);
+        Assert.InRange(shutdown.Elapsed, TimeSpan.FromSeconds(0.9), Routine.Patience);
+    }
+
+    public void Dispose() => server.Dispose();
+
+    private IEnumerator LogIn(Action<AuthResult> done) => Api.Login("ann", "pw", done);
+
+    private sealed class MuteHandler : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancellationToken
+        ) => throw new HttpRequestException("");
+    }
+}

@@ -1,0 +1,104 @@
+using Vaskara.Core.Contracts;
+using Vaskara.Core.Networking;
+using Vaskara.Core.Tests.Support;
+
+namespace Vaskara.Core.Tests.Networking;
+
+public sealed class EventStreamConnectionTests : IDisposable
+{
+    private readonly LoopbackServer server = new();
+    private readonly List<string> reports = [];
+    private readonly EventStreamConnection stream;
+    private readonly Exchange request;
+
+    public EventStreamConnectionTests()
+    {
+        server.Api.AuthToken = "secret";
+        stream = server.Api.OpenEventStream(Handle, error => reports.Add("error: " + error));
+        request = server.Accept();
+    }
+
+    [Fact]
+    public async Task Events_arrive_on_the_frame_thread_while_the_stream_is_open_and_an_orderly_end_is_not_reported()
+    {
+        Assert.Equal("GET /api/events", request.Target);
+        Assert.Equal(new() { ["Accept"] = "text/event-stream", ["Authorization"] = "Bearer secret" }, request.Headers);
+
+        request.BeginStream();
+        request.Push(Event("first"));
+        server.Frames.WaitForPost();
+        Assert.Empty(reports);
+        request.Push(Event("second") + "data: {\"type\":\"unfinished\"}\n");
+        request.EndStream();
+
+        Assert.Equal(["first", "second"], await AllReports());
+    }
+
+    [Fact]
+    public async Task A_handler_that_throws_is_logged_and_later_events_still_arrive()
+    {
+        request.Answer(Event("poison") + Event("next"));
+
+        Assert.Equal(["next"], await AllReports());
+        Assert.Equal(["Error: A handler of the event stream failed. Poisoned."], server.Log.Lines);
+    }
+
+    [Fact]
+    public async Task An_error_status_is_reported_once()
+    {
+        request.Answer("""{"message":"Who are you?"}""", "401 Unauthorized");
+
+        Assert.Equal(["error: HTTP 401 Unauthorized"], await AllReports());
+    }
+
+    [Fact]
+    public async Task A_connection_lost_in_mid_event_is_reported_after_the_events_before_it()
+    {
+        request.BeginStream();
+        request.Push(Event("first") + "data: {\"ty");
+        request.Dispose();
+
+        Assert.Equal(["first", "error"], (await AllReports()).Select(report => report.Split(':')[0]));
+    }
+
+    [Fact]
+    public async Task A_block_that_never_ends_fails_the_stream()
+    {
+        request.BeginStream();
+        request.Push(new string('x', EventFramer.MaximumBlockBytes + 1));
+
+        Assert.Equal(["error: The server sent an event that is too large."], await AllReports());
+    }
+
+    [Fact]
+    public async Task A_closed_stream_hangs_up_and_reports_nothing_not_even_what_had_arrived()
+    {
+        request.BeginStream();
+        request.Push(Event("late"));
+        server.Frames.WaitForPost();
+
+        stream.Dispose();
+
+        Assert.Empty(await AllReports());
+        request.AssertClientHangsUp();
+    }
+
+    public void Dispose()
+    {
+        stream.Dispose();
+        request.Dispose();
+        server.Dispose();
+    }
+
+    private static string Event(string type) => $"data: {{\"type\":\"{type}\"}}\n\n";
+
+    private void Handle(ServerEvent pushed) =>
+        reports.Add(pushed.type == "poison" ? throw new InvalidOperationException("Poisoned.") : pushed.type);
+
+    private async Task<List<string>> AllReports()
+    {
+        await stream.Completion.WaitAsync(Routine.Patience);
+        server.Frames.Drain();
+        return reports;
+    }
+}

@@ -1,0 +1,167 @@
+using CsCheck;
+using Vaskara.Core.Contracts;
+using Vaskara.Core.Networking;
+using Vaskara.Core.Replays;
+using Vaskara.Core.Tests.Support;
+
+namespace Vaskara.Core.Tests.Replays;
+
+public sealed class LocalReplaysTests : IDisposable
+{
+    private static readonly DateTime Noon = new(2025, 3, 3, 12, 0, 0, DateTimeKind.Utc);
+
+    private readonly TestStore store = new();
+    private readonly TestReplay replay = TestReplay.Of("b1");
+
+    [Fact]
+    public void A_missing_folder_is_created_and_reported_empty_in_the_first_step()
+    {
+        LocalReplayScanResult? result = null;
+
+        using var scan = new Routine(new LocalReplays(store.Folder).ScanLocalReplays(scanned => result = scanned));
+
+        Assert.True(result is { Success: true, Replays: [], InvalidFileCount: 0 });
+        Assert.Equal([".index"], store.FileNames);
+    }
+
+    [Fact]
+    public void A_scan_lists_the_replays_newest_first_counts_the_rest_and_indexes_what_it_listed()
+    {
+        store.Store(replay);
+        File.Move(store.PathOf(TestStore.FirstName), store.PathOf("renamed"));
+        store.Folder.SaveReplayIndex([.. store.Entries, new() { fileName = "gone" }]);
+        store.Put(
+            "old",
+            TestReplay.Gzip(
+                """{"formatVersion":1,"frames":[{"changedUnits":[{"ownerId":"a"}]},{"changedUnits":[{"ownerId":"b","battleId":"b0"}]}]}"""
+            )
+        );
+        store.Put(
+            "lonely",
+            TestReplay.Gzip("""{"formatVersion":1,"frames":[{"changedUnits":[{"ownerId":"a"},{"ownerId":"A"}]}]}""")
+        );
+        store.Put("empty", []);
+        store.Put("notes.txt", [.. "hello"u8]);
+        store.Put("huge", TestReplay.Of("huge", megabytes: 65).Bytes);
+        store.Put(".index.tmp", replay.Bytes);
+
+        var result = store.Scan();
+
+        Assert.Equal(
+            [("renamed", "b1", true), ("old", "b0", false)],
+            result.Replays.Select(file => (file.fileName, file.summary.battleId, file.managed))
+        );
+        Assert.Equal(4, result.InvalidFileCount);
+        Assert.Equal(
+            [("old", "b0", false), ("renamed", "b1", true)],
+            store.Entries.Select(entry => (entry.fileName, entry.battleId, entry.managed)).Order()
+        );
+    }
+
+    [Fact]
+    public void A_file_that_the_server_does_not_know_describes_itself()
+    {
+        store.Put("found", replay.Bytes, Noon);
+
+        Assert.Equal(
+            new ReplaySummaryDto
+            {
+                battleId = "local-" + replay.Summary.payloadSha256[..16],
+                player1 = new() { id = "ann", username = "Player 1" },
+                player2 = new() { id = "bob", username = "Player 2" },
+                startedAt = "2025-03-03T11:58:30.0000000Z",
+                finishedAt = "2025-03-03T12:00:00.0000000Z",
+                winnerId = "ann",
+                endReason = "local",
+                gameVersion = "b1",
+                formatVersion = 2,
+                durationMs = 90000,
+                compressedSize = replay.Bytes.Length,
+                payloadSha256 = replay.Summary.payloadSha256.ToUpperInvariant(),
+            },
+            Assert.Single(store.Scan().Replays).summary
+        );
+    }
+
+    [Fact]
+    public void Of_two_copies_of_a_download_only_one_is_managed()
+    {
+        store.Store(replay);
+        store.Put("copy", replay.Bytes);
+
+        Assert.Equal([false, true], store.Scan().Replays.Select(file => file.managed).Order());
+    }
+
+    [Fact]
+    public void A_scan_takes_a_frame_per_file_and_a_replay_stored_meanwhile_keeps_its_entry()
+    {
+        store.Put("one", TestReplay.Of("one").Bytes);
+        store.Put("two", TestReplay.Of("two").Bytes);
+        using var scan = new Routine(new LocalReplays(store.Folder).ScanLocalReplays(_ => { }));
+
+        store.Store(replay);
+
+        Assert.Equal(2, scan.Finish());
+        Assert.True(store.Entries is [{ managed: false }, { managed: false }, { battleId: "b1", managed: true }]);
+    }
+
+    [Fact]
+    public void A_scan_says_which_step_the_file_system_failed()
+    {
+        File.WriteAllText(store.Folder.ReplayDirectory, "a file in the folder's place");
+        Assert.Equal("The local replay folder could not be read.", store.Scan().ErrorMessage);
+
+        File.Delete(store.Folder.ReplayDirectory);
+        store.Put("found", replay.Bytes);
+        store.BlockWriting();
+        Assert.True(store.Scan() is { Success: false, Replays: [], ErrorMessage: "The replay index is not writable." });
+    }
+
+    [Fact]
+    public void A_damaged_index_costs_no_file_and_no_replay()
+    {
+        var mine = store.Put("mine", replay.Bytes);
+        var outside = store.Put("../outside", replay.Bytes);
+        store.CanRead(replay);
+        var goodIndex = File.ReadAllText(store.PathOf(".index"));
+
+        Damage
+            .ToJson(goodIndex)
+            .Sample(
+                index =>
+                {
+                    store.Put(".index", index);
+                    store.Quota.SetReplayCacheLimitMb(50);
+                    Assert.True(store.CanRead(replay));
+                    store.Put(".index", index);
+                    Assert.Equal(mine, Assert.Single(store.Scan().Replays).path);
+                    Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(outside));
+                },
+                threads: 1,
+                iter: 300
+            );
+    }
+
+    [Fact]
+    public void A_scanned_file_is_loaded_only_while_it_is_unchanged()
+    {
+        var path = store.Put("found", replay.Bytes, Noon);
+        var file = Assert.Single(store.Scan().Replays);
+
+        Assert.Equal("b1", Load(file).Replay?.gameVersion);
+        Assert.Equal(Noon, File.GetLastWriteTimeUtc(path));
+        Assert.Equal("Local replay metadata is incomplete.", Load(file with { path = "" }).ErrorMessage);
+
+        store.Put("found", [1]);
+        Assert.Equal("The local replay changed after the folder was scanned.", Load(file).ErrorMessage);
+        Assert.Equal("Replay data is corrupt.", Load(file with { payloadSha256 = "" }).ErrorMessage);
+
+        File.Delete(path);
+        Assert.Equal("The local replay file is missing or too large.", Load(file).ErrorMessage);
+    }
+
+    public void Dispose() => store.Dispose();
+
+    private static ReplayDownloadResult Load(LocalReplayFile file) =>
+        Routine.Result<ReplayDownloadResult>(done => LocalReplays.LoadLocalReplay(file, done));
+}

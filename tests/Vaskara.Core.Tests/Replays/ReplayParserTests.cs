@@ -1,0 +1,75 @@
+using CsCheck;
+using Vaskara.Core.Replays;
+using Vaskara.Core.Statistics;
+using Vaskara.Core.Tests.Support;
+
+namespace Vaskara.Core.Tests.Replays;
+
+public class ReplayParserTests
+{
+    private const string Corrupt = "Replay data is corrupt.";
+    private const string Unsupported = "Replay format is not supported.";
+
+    [Theory]
+    [InlineData("""{"formatVersion":1,"frames":[{}]}""", "")]
+    [InlineData("\uFEFF" + """{"formatVersion":2,"frames":[null,{}]}""", "")]
+    [InlineData("""{"formatVersion":0,"frames":[{}]}""", Unsupported)]
+    [InlineData("""{"formatVersion":3,"frames":[{}]}""", Unsupported)]
+    [InlineData("""{"formatVersion":3,"frames":[{"state":"of a new shape"}]}""", Unsupported)]
+    [InlineData("""{"formatVersion":"2.1","frames":[{}]}""", Unsupported)]
+    [InlineData("""{"formatVersion":2,"frames":[]}""", Unsupported)]
+    [InlineData("""{"formatVersion":2,"frames":[null]}""", Unsupported)]
+    [InlineData("null", Unsupported)]
+    [InlineData("""{"formatVersion":2,"frames":[{"offsetMs":"soon"}]}""", Corrupt)]
+    [InlineData("""{"formatVersion":3,"frames":[""", Corrupt)]
+    [InlineData("[]", Corrupt)]
+    [InlineData("", Corrupt)]
+    public void A_text_is_a_replay_or_is_refused_for_the_right_reason(string json, string error) =>
+        Assert.Equal(error, ErrorOf(TestReplay.Gzip(json)));
+
+    [Fact]
+    public void A_stray_byte_in_a_text_does_not_cost_the_replay() =>
+        Assert.Equal(
+            "",
+            ErrorOf(TestReplay.Gzip([.. """{"formatVersion":1,"frames":[{"type":"x"""u8, 0xFF, .. "\"}]}"u8]))
+        );
+
+    [Fact]
+    public void A_file_cut_short_at_any_byte_is_corrupt()
+    {
+        var whole = TestReplay.Gzip(TestReplay.Json);
+
+        Assert.All(Enumerable.Range(0, whole.Length), length => Assert.Equal(Corrupt, ErrorOf(whole[..length])));
+    }
+
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(1, Corrupt)]
+    public void The_size_limit_counts_characters_and_not_bytes(int excess, string error)
+    {
+        var json = """{"formatVersion":2,"gameVersion":"龍🐉","frames":[{}]}""".PadRight(
+            ReplayParser.MaximumReplayJsonCharacters + excess
+        );
+
+        Assert.Equal(error, ErrorOf(TestReplay.Gzip("\uFEFF" + json)));
+    }
+
+    [Fact]
+    public void A_damaged_file_is_refused_or_can_be_analysed() =>
+        Gen.OneOf(
+                Damage.ToBytes(TestReplay.Gzip(TestReplay.Json)),
+                Damage.ToJson(TestReplay.Json).Select(TestReplay.Gzip)
+            )
+            .Sample(bytes => ErrorOf(bytes) is "" or Corrupt or Unsupported, iter: 5000);
+
+    private static string ErrorOf(byte[] compressed)
+    {
+        if (ReplayParser.TryParseReplay(compressed, out var replay, out var error))
+        {
+            ReplayStatisticsAnalyzer.Analyze(replay);
+        }
+
+        Assert.Equal(replay is null, error.Length > 0);
+        return error;
+    }
+}

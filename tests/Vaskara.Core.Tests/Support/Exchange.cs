@@ -1,0 +1,71 @@
+using System.Globalization;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Vaskara.Core.Tests.Support;
+
+/// <summary>One HTTP request as it came over the wire, and the connection on which to answer it.</summary>
+internal sealed class Exchange : IDisposable
+{
+    private readonly TcpClient connection;
+    private readonly NetworkStream stream;
+
+    public Exchange(TcpClient connection)
+    {
+        this.connection = connection;
+        stream = connection.GetStream();
+        stream.ReadTimeout = (int)Routine.Patience.TotalMilliseconds;
+
+        Target = ReadLine().Replace(" HTTP/1.1", "", StringComparison.Ordinal);
+        while (ReadLine().Split(": ", 2) is [var name, var value])
+        {
+            Headers[name] = value;
+        }
+
+        Headers.Remove("Host");
+        var body = new byte[
+            Headers.Remove("Content-Length", out var length) ? int.Parse(length, CultureInfo.InvariantCulture) : 0
+        ];
+        stream.ReadExactly(body);
+        Body = Encoding.UTF8.GetString(body);
+    }
+
+    /// <summary>The method and the path.</summary>
+    public string Target { get; }
+
+    /// <summary>Every header but the two that HTTP itself needs.</summary>
+    public Dictionary<string, string> Headers { get; } = [];
+
+    public string Body { get; }
+
+    public void Answer(string body, string status = "200 OK") => Answer(Encoding.UTF8.GetBytes(body), status);
+
+    public void Answer(byte[] body, string status = "200 OK")
+    {
+        Write($"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n");
+        stream.Write(body);
+    }
+
+    public void BeginStream() => Write("HTTP/1.1 200 OK\r\nConnection: close\r\nTransfer-Encoding: chunked\r\n\r\n");
+
+    public void Push(string text) => Write($"{Encoding.UTF8.GetByteCount(text):x}\r\n{text}\r\n");
+
+    public void EndStream() => Push("");
+
+    public void AssertClientHangsUp() => Assert.True(connection.Client.Poll(Routine.Patience, SelectMode.SelectRead));
+
+    public void Dispose() => connection.Dispose();
+
+    private void Write(string text) => stream.Write(Encoding.UTF8.GetBytes(text));
+
+    private string ReadLine()
+    {
+        var line = new StringBuilder();
+        while (stream.ReadByte() is not ('\n' or -1) and var next)
+        {
+            line.Append((char)next);
+        }
+
+        return line.ToString().TrimEnd('\r');
+    }
+}
