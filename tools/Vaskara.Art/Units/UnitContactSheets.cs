@@ -27,12 +27,8 @@ internal sealed class UnitContactSheets(string assets)
 
     private void DrawBattlefield(SKCanvas canvas)
     {
-        canvas.Clear(Floor);
         using var backdrop = Load("UI/gothic_battle_background");
-        if (backdrop is not null)
-        {
-            canvas.DrawImage(backdrop, SKRect.Create(1920, 1080), Smooth);
-        }
+        canvas.DrawImage(backdrop, SKRect.Create(1920, 1080), Smooth);
 
         canvas.DrawColor(new SKColor(4, 3, 4, 104), SKBlendMode.SrcOver);
         canvas.Scale(Zoom);

@@ -15,13 +15,13 @@ internal sealed record UnitSheet(string Unit, Figure Figure, float VisualScale, 
     public const float Slot = 92;
 
     /// <summary>Pixels to an interface unit; a window 1080 pixels high shows 1.5.</summary>
-    private const float Density = 2.25f;
+    private const float Density = 2.1f;
 
     /// <summary>No pose is wider, so frames that are enlarged a lot are kept narrow to save memory.</summary>
     private const float WidestPose = 116;
 
-    /// <summary>Colours are rounded to this step, which cannot be seen and makes the files smaller.</summary>
-    private const int ColorStep = 5;
+    /// <summary>Channels are rounded to this step, too fine to see, for smaller files. It keeps 255 exact.</summary>
+    private const float ColorStep = 255f / 36;
 
     public string Name => $"Sprites/{Unit}_sheet";
 
@@ -49,7 +49,10 @@ internal sealed record UnitSheet(string Unit, Figure Figure, float VisualScale, 
     private void DrawFrame(SKCanvas canvas, FramePainter painter, Pose pose)
     {
         using var picture = painter.Paint(pose);
-        byte[] steps = [.. Enumerable.Range(0, 256).Select(level => (byte)((level + 2) / ColorStep * ColorStep))];
+        byte[] steps =
+        [
+            .. Enumerable.Range(0, 256).Select(level => (byte)(MathF.Round(level / ColorStep) * ColorStep + 0.5f)),
+        ];
         using var rounding = new SKPaint { ColorFilter = SKColorFilter.CreateTable(steps) };
         canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, rounding);
         if (IsTrimmed)
