@@ -1,0 +1,129 @@
+using System.Numerics;
+using SkiaSharp;
+using Vaskara.Engine.Hosting;
+using Vaskara.Engine.Objects;
+using Vaskara.Engine.Widgets;
+
+namespace Vaskara.Engine.Drawing;
+
+/// <summary>The graphics of all canvases, back to front: what is drawn, and what the pointer can hit.</summary>
+public sealed class DisplayList
+{
+    private readonly List<Canvas> canvases = [];
+    private readonly List<PlacedGraphic> items = [];
+    private Rect screen;
+
+    public IReadOnlyList<PlacedGraphic> Items => items;
+
+    /// <summary>The frontmost graphic that catches the pointer at a screen point.</summary>
+    public Graphic? HitTest(Vector2 screenPoint)
+    {
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            if (items[i].Graphic.RaycastTarget && items[i].Contains(screenPoint))
+            {
+                return items[i].Graphic;
+            }
+        }
+
+        return null;
+    }
+
+    internal void Rebuild(List<Node> roots, ScreenSize size)
+    {
+        screen = size.Bounds;
+        items.Clear();
+        SortCanvases(roots);
+        foreach (var canvas in canvases)
+        {
+            canvas.Node.LayOut();
+            Collect(canvas.Node, Matrix3x2.Identity, screen);
+        }
+    }
+
+    internal void Draw(Painter painter, SKCanvas target)
+    {
+        target.Clear(SKColors.Black);
+        painter.Begin(target, screen.Height);
+
+        Rect? clip = null;
+        var saveCount = target.Save();
+        for (var i = FindFirstUncovered(); i < items.Count; i++)
+        {
+            var item = items[i];
+            if (item.Clip != clip)
+            {
+                if (clip is not null)
+                {
+                    painter.PopClip();
+                }
+
+                painter.SetSpace(Matrix3x2.Identity);
+                painter.PushClip(item.Clip);
+                clip = item.Clip;
+            }
+
+            item.Graphic.DrawWithEffects(painter, item.LocalToScreen);
+        }
+
+        target.RestoreToCount(saveCount);
+    }
+
+    /// <summary>An opaque backdrop spares the drawing of everything behind it.</summary>
+    private int FindFirstUncovered()
+    {
+        for (var i = items.Count - 1; i > 0; i--)
+        {
+            var item = items[i];
+            if (item.Graphic.IsOpaque && item.LocalToScreen.M12 == 0f && Covers(item.VisibleRect))
+            {
+                return i;
+            }
+        }
+
+        return 0;
+
+        bool Covers(Rect rect) => screen.Width - rect.Width < 0.5f && screen.Height - rect.Height < 0.5f;
+    }
+
+    /// <summary>An insertion sort, since canvases of one order must stay in the order of their creation.</summary>
+    private void SortCanvases(List<Node> roots)
+    {
+        canvases.Clear();
+        foreach (var root in roots)
+        {
+            if (root.Get<Canvas>() is { IsLive: true } canvas)
+            {
+                var index = canvases.Count;
+                while (index > 0 && canvases[index - 1].SortingOrder > canvas.SortingOrder)
+                {
+                    index--;
+                }
+
+                canvases.Insert(index, canvas);
+            }
+        }
+    }
+
+    private void Collect(Node node, Matrix3x2 parentToScreen, Rect clip)
+    {
+        var toScreen = node.LocalToParent * parentToScreen;
+        if (node.Get<Graphic>() is { Enabled: true } graphic)
+        {
+            items.Add(new PlacedGraphic(graphic, toScreen, clip));
+        }
+
+        if (node.Get<Mask>() is { Enabled: true })
+        {
+            clip = clip.Intersect(node.Rect.Transform(toScreen));
+        }
+
+        for (var i = 0; i < node.Children.Count && !clip.IsEmpty; i++)
+        {
+            if (node.Children[i].IsActive)
+            {
+                Collect(node.Children[i], toScreen, clip);
+            }
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using System.Diagnostics.CodeAnalysis;
+using Microsoft.Extensions.Logging;
+using Vaskara.Engine.Input;
+using Vaskara.Engine.Objects;
+
+namespace Vaskara.Engine.Hosting.Headless;
+
+/// <summary>A host without a window: its clock is stepped by hand, its input injected, its screen a picture.</summary>
+public sealed class HeadlessHost(ILogger log, Platform platform = Platform.Linux) : IHost
+{
+    private readonly Queue<InputEvent> inputs = new();
+
+    public Platform Platform => platform;
+
+    public ManualClock Clock { get; } = new();
+
+    public HeadlessDisplay Display { get; } = new();
+
+    public IPreferences Preferences { get; init; } = new MemoryPreferences();
+
+    public ILogger Log => log;
+
+    public Random Random { get; } = new(Seed: 1);
+
+    public string Clipboard { get; set; } = "";
+
+    public bool HasPendingInput => inputs.Count > 0;
+
+    public bool IsEnteringText { get; private set; }
+
+    public bool HasQuit { get; private set; }
+
+    TimeProvider IHost.Clock => Clock;
+
+    IDisplay IHost.Display => Display;
+
+    public void Inject(InputEvent input) => inputs.Enqueue(input);
+
+    public bool TryTakeInput([NotNullWhen(true)] out InputEvent? input) => inputs.TryDequeue(out input);
+
+    public void BeginTextEntry(Rect area) => IsEnteringText = true;
+
+    public void EndTextEntry() => IsEnteringText = false;
+
+    public void Quit() => HasQuit = true;
+}

@@ -1,0 +1,9 @@
+namespace Vaskara.Engine.Hosting;
+
+public enum Platform
+{
+    Linux,
+    Windows,
+    MacOS,
+    Phone,
+}

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Vaskara.Engine.Drawing;
+using Vaskara.Engine.Objects;
+
+namespace Vaskara.Engine.Widgets;
+
+/// <summary>What a node shows. A node has at most one.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color
+    {
+        get;
+        set => Set(ref field, value);
+    } = Color.White;
+
+    /// <summary>Whether the whole rectangle catches the pointer, however transparent it is.</summary>
+    public bool RaycastTarget
+    {
+        get;
+        set => Set(ref field, value);
+    } = true;
+
+    /// <summary>What a button's state multiplies the colour by.</summary>
+    public Color Tint
+    {
+        get;
+        internal set => Set(ref field, value);
+    } = Color.White;
+
+    /// <summary>Whether nothing shows through any point of the rectangle.</summary>
+    internal virtual bool IsOpaque => false;
+
+    private protected Color ShownColor => Color * Tint;
+
+    internal void DrawWithEffects(Painter painter, Matrix3x2 localToScreen)
+    {
+        var color = ShownColor;
+        if (color.A <= 0f || localToScreen.GetDeterminant() == 0f || Node.Get<Mask>() is { ShowsGraphic: false })
+        {
+            return;
+        }
+
+        for (var i = 0; i < Node.Components.Count; i++)
+        {
+            if (Node.Components[i] is Shadow { Enabled: true } effect)
+            {
+                for (var copy = 0; copy < effect.CopyCount; copy++)
+                {
+                    painter.SetSpace(Matrix3x2.CreateTranslation(effect.OffsetOf(copy)) * localToScreen);
+                    Draw(painter, effect.Color.WithAlpha(effect.Color.A * color.A), isSilhouette: true);
+                }
+            }
+        }
+
+        painter.SetSpace(localToScreen);
+        Draw(painter, color, isSilhouette: false);
+    }
+
+    /// <param name="isSilhouette">Whether this is a shadow's copy, all in the one colour.</param>
+    private protected abstract void Draw(Painter painter, Color color, bool isSilhouette);
+}

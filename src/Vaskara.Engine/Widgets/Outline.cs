@@ -1,0 +1,12 @@
+using System.Numerics;
+
+namespace Vaskara.Engine.Widgets;
+
+/// <summary>A shadow toward all four corners.</summary>
+public sealed class Outline : Shadow
+{
+    internal override int CopyCount => 4;
+
+    internal override Vector2 OffsetOf(int copy) =>
+        Distance * new Vector2(copy < 2 ? 1f : -1f, copy % 2 == 0 ? 1f : -1f);
+}
