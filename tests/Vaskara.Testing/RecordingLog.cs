@@ -1,0 +1,45 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Logging;
+
+namespace Vaskara.Testing;
+
+/// <summary>A log that keeps what it is told.</summary>
+public sealed class RecordingLog : ILogger
+{
+    private readonly ConcurrentQueue<string> lines = new();
+    private readonly ConcurrentQueue<Exception> exceptions = new();
+
+    public IReadOnlyList<string> Lines => [.. lines];
+
+    /// <summary>Hands over the exceptions logged as errors so far, and forgets them.</summary>
+    public IReadOnlyList<Exception> TakeExceptions()
+    {
+        var taken = new List<Exception>();
+        while (exceptions.TryDequeue(out var exception))
+        {
+            taken.Add(exception);
+        }
+
+        return taken;
+    }
+
+    public bool IsEnabled(LogLevel logLevel) => true;
+
+    public IDisposable? BeginScope<TState>(TState state)
+        where TState : notnull => null;
+
+    public void Log<TState>(
+        LogLevel logLevel,
+        EventId eventId,
+        TState state,
+        Exception? exception,
+        Func<TState, Exception?, string> formatter
+    )
+    {
+        lines.Enqueue(formatter(state, exception));
+        if (logLevel >= LogLevel.Error && exception is not null)
+        {
+            exceptions.Enqueue(exception);
+        }
+    }
+}
