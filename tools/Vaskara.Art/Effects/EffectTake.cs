@@ -4,16 +4,18 @@ namespace Vaskara.Art.Effects;
 
 /// <summary>One use that the game makes of a shader.</summary>
 /// <param name="Size">The rectangle that it fills.</param>
-/// <param name="Lift">How far that rectangle's centre lies above the centre of the unit's frame.</param>
+/// <param name="Lift">How far that rectangle's centre lies above the centre of a unit's frame, if it is shown on a unit.</param>
 /// <param name="Sprite">The key of the sprite that it reads, if it reads one.</param>
-internal sealed record EffectTake(string Shader, SKSize Size, float Lift, string? Sprite = null)
+internal sealed record EffectTake(string Shader, SKSize Size, float? Lift = null, string? Sprite = null)
 {
     /// <summary>The value of _Mode and _FullWidth.</summary>
     public float Mode { get; init; }
 
+    public bool IsBehindUnit { get; init; }
+
     public SKColorF Tint { get; init; } = SKColors.White;
 
-    /// <summary>Draws the effect over a unit at the origin, <paramref name="progress"/> of the way through.</summary>
+    /// <summary>Draws the effect about the origin, <paramref name="progress"/> of the way through.</summary>
     public void Draw(SKCanvas canvas, string assets, float progress)
     {
         var source = File.ReadAllText(Path.Combine(assets, "Shaders", Shader + ".sksl"));
@@ -45,7 +47,7 @@ internal sealed record EffectTake(string Shader, SKSize Size, float Lift, string
             );
         }
 
-        using var place = canvas.At(-Size.Width / 2, -Size.Height / 2 - Lift);
+        using var place = canvas.At(-Size.Width / 2, -Size.Height / 2 - (Lift ?? 0));
         canvas.Scale(Size.Width, Size.Height);
         canvas.Fill(Shapes.Box(0, 0, 1, 1), new Brush(effect.ToShader(uniforms, children)));
     }

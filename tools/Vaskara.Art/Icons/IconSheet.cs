@@ -1,3 +1,4 @@
+using Vaskara.Art.Interface;
 using Vaskara.Art.Painting;
 
 namespace Vaskara.Art.Icons;
@@ -9,7 +10,7 @@ internal static class IconSheet
     private const int CellWidth = 200;
     private const int CellHeight = 270;
 
-    /// <summary>In pixels of a window 1920 wide, but for the first.</summary>
+    /// <summary>The enlargement, then the sizes in a window 1920 pixels wide.</summary>
     private static readonly SKRect[] Places =
     [
         SKRect.Create(12, 6, 176, 176),
@@ -20,28 +21,21 @@ internal static class IconSheet
 
     public static Artwork Of(string assets)
     {
-        var rows = IconSet.All().Chunk(Columns).ToList();
+        var icons = IconSet.All().ToList();
         return new(
             "icons",
             Columns * CellWidth,
-            rows.Count * CellHeight,
+            icons.Chunk(Columns).Count() * CellHeight,
             canvas =>
             {
                 canvas.Clear(Palette.Panel.Lighter(0.08f));
-                foreach (var (row, icons) in rows.Index())
+                var screen = new MockScreen(canvas, assets);
+                foreach (var (index, icon) in icons.Index())
                 {
-                    foreach (var (column, icon) in icons.Index())
+                    using var cell = canvas.At(index % Columns * CellWidth, index / Columns * CellHeight);
+                    foreach (var place in Places)
                     {
-                        using var cell = canvas.At(column * CellWidth, row * CellHeight);
-                        using var image = SKImage.FromEncodedData(Path.Combine(assets, icon.Name + ".png"));
-                        foreach (var place in Places)
-                        {
-                            canvas.DrawImage(
-                                image,
-                                place,
-                                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
-                            );
-                        }
+                        screen.Picture(icon.Name, place);
                     }
                 }
             }
