@@ -53,6 +53,10 @@ internal sealed class Relief
     public void Bend(SKPath shape, Func<float, float, float> lift) =>
         Visit(shape, (ref texel, place, coverage, _) => texel.Height += coverage * lift(place.X, place.Y));
 
+    /// <summary>Multiplies the colour within a shape, by place: soot, and shading that the lamps alone would not give.</summary>
+    public void Dim(SKPath shape, Func<float, float, float> factor) =>
+        Visit(shape, (ref texel, place, coverage, _) => texel.Albedo *= float.Lerp(1, factor(place.X, place.Y), coverage));
+
     /// <summary>Paints on the surface without changing its form: ink, dirt, the colours of glass.</summary>
     public void Stain(Action<SKCanvas> paint)
     {

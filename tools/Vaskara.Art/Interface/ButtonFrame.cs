@@ -37,10 +37,7 @@ internal static class ButtonFrame
             stain.InnerShadow(face, tan.Fade(0.75f), 2.6f);
             var rule = Motifs.Cartouche(Motifs.Centred(0, 0, HalfWidth - 7.6f, HalfHeight - 6.2f), 3.6f);
             stain.Stroke(rule, Palette.GoldDark.Fade(0.4f), 0.55f);
-            stain.Fill(
-                Motifs.Tendril().Placed(HalfWidth - 11, 6.2f - HalfHeight, 0.13f, 180).Quartered(),
-                Palette.GoldDark.Fade(0.5f)
-            );
+            
         });
         relief.Rod(face, gold, 1.6f, 2.3f);
         relief.Lay(

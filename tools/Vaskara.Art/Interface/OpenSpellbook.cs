@@ -24,7 +24,7 @@ internal static class OpenSpellbook
     private static void Binding(Relief relief)
     {
         var ribbon = Shapes.Svg("M-13 180 C-14 210 -24 232 -20 266 L-7 254 L6 268 C2 236 14 212 13 180 Z");
-        relief.Lay(ribbon, Material.Silk, -4, Profile.Round(3, 2));
+        relief.Lay(ribbon, Material.Silk.Toward(Palette.Black, 0.3f), -4, Profile.Round(3, 2));
         relief.Bend(ribbon, (x, y) => 3 * MathF.Sin(y / 11 + x / 14));
 
         var leather = Material.Leather.Toward(Palette.Black, 0.36f) with { Grain = 14, Gloss = 0.06f };

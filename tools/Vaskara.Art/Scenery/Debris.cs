@@ -25,9 +25,9 @@ internal static class Debris
         {
             SKPoint Nearby() => new(x + spread * random.Between(-1, 1), y + spread * random.Between(-0.22f, 0.22f));
             var scale = 0.55f + y / 900;
-            foreach (var at in Enumerable.Range(0, 22).Select(_ => Nearby()).OrderBy(at => at.Y))
+            foreach (var at in Enumerable.Range(0, 12).Select(_ => Nearby()).OrderBy(at => at.Y))
             {
-                Rock(relief, at, scale * (1.6f + 13 * MathF.Pow(random.NextSingle(), 4)), random);
+                Rock(relief, at, scale * (2 + 12 * MathF.Pow(random.NextSingle(), 2.5f)), random);
             }
             var bone = Shapes.Svg("M-9 0 L9 0 M-10.5 -1.3 L-9 0 L-10.5 1.3 M10.5 -1.3 L9 0 L10.5 1.3");
             for (var i = 0; i < 2; i++)
@@ -61,6 +61,6 @@ internal static class Debris
             .Range(0, 6)
             .Select(i => Motifs.Polar(0, 0, size * random.Between(0.75f, 1.2f), i * 60 + random.Between(-22, 22)));
         var rock = Shapes.Polygon(corners.Select(corner => at + corner with { Y = corner.Y * 0.7f }));
-        relief.Lay(rock, Material.Stone.Varied(random), 0, Profile.Chamfer(size * 0.42f, size * 0.5f));
+        relief.Lay(rock, Masonry.Dressed.Varied(random), 0, Profile.Chamfer(size * 0.3f, size * 0.5f));
     }
 }

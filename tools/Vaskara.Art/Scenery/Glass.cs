@@ -6,12 +6,12 @@ namespace Vaskara.Art.Scenery;
 /// <summary>The glazier's colours, and pieces of them set in lead.</summary>
 internal sealed class Glass(SKCanvas canvas, Random random)
 {
-    public static readonly SKColor Sapphire = new(56, 112, 240);
-    public static readonly SKColor Frost = new(206, 232, 255);
-    public static readonly SKColor Crimson = new(246, 48, 52);
-    public static readonly SKColor Amber = new(255, 204, 92);
+    public static readonly SKColor Sapphire = new(50, 126, 250);
+    public static readonly SKColor Frost = new(160, 212, 255);
+    public static readonly SKColor Crimson = new(250, 44, 40);
+    public static readonly SKColor Amber = new(255, 178, 60);
     public static readonly SKColor Violet = new(164, 96, 232);
-    public static readonly SKColor Flesh = new(255, 226, 190);
+    public static readonly SKColor Flesh = new(255, 212, 160);
 
     private const float Lead = 1.5f;
 
@@ -21,7 +21,7 @@ internal sealed class Glass(SKCanvas canvas, Random random)
     public void Pane(SKPath shape, SKColor color)
     {
         Canvas.Fill(shape, color.Darker(random.Between(0, 0.14f)));
-        Canvas.InnerShadow(shape, color.Darker(0.6f).Fade(0.6f), 1.8f);
+        Canvas.InnerShadow(shape, color.Darker(0.7f).Fade(0.8f), 2.2f);
         Canvas.Stroke(shape, Palette.Black, Lead);
     }
 

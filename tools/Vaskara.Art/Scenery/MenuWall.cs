@@ -30,8 +30,8 @@ internal static class MenuWall
             var apron = Shapes.Box(x - 130, Sill - 74, 260, 82);
             relief.Glaze(opening.Minus(apron), -30, random);
             relief.Ashlar(opening.Within(apron), -28, 27, random);
-            relief.Stain(soot => soot.Fill(opening.Within(apron), Palette.Black.Fade(0.5f)));
-            relief.Skull(x, Sill - 16, 14, x / 50, 20);
+            relief.Dim(opening.Within(apron), (_, _) => 0.2f);
+            relief.Skull(x, Sill - 13, 12, x / 50, 4);
             relief.Ledge(x, Sill + 12, 134, 12, 10);
             relief.Ledge(x, Sill, 142, 15, 16);
         }
@@ -42,8 +42,11 @@ internal static class MenuWall
         {
             relief.Pier(new SKRect(x - 38, 0, x + 38, 712), 200, 8, random);
         }
-        relief.Ledge(0, -11, 700, 22, 44);
-        relief.Ledge(0, 709, 700, 22, 44);
+        relief.Ledge(0, Area.Top - 11, 700, 22, 44);
+relief.Ledge(0, Area.Bottom - 11, 700, 22, 44);
+
+// The two halves of the string course meet in the dark, where their different light does not show.
+relief.Dim(Shapes.Box(Area), (_, y) => float.Lerp(0.1f, 1, Noise.Step(0, 110, MathF.Min(y, Area.Bottom - y))));
         relief.Stain(stain => stain.Streak(Area, 260, random));
         foreach (var cluster in candles)
         {
@@ -52,15 +55,16 @@ internal static class MenuWall
 
         Lamp[] lamps =
         [
-            Lamp.Distant(0, -1, 0.7f, Palette.Moonlight, 0.6f),
-            .. Motifs.Sides(WindowX).Select(x => Lamp.Near(x, 240, 56, new SKColor(140, 186, 230), 7, 250)),
-            .. candles.Select(cluster => cluster.Light(80, 3.2f, 170)),
-            .. Motifs.Sides(WindowX).Select(x => Lamp.Near(x, 620, 150, Palette.Candlelight, 2, 220)),
+            Lamp.Distant(0, -1, 0.7f, Palette.Moonlight, 0.35f),
+ Lamp.Near(0, 380, 190, Palette.Candlelight, 2.4f, 300),
+            .. Motifs.Sides(WindowX).Select(x => Lamp.Near(x, 230, 44, new SKColor(110, 170, 240), 8, 210)),
+            .. candles.Select(cluster => cluster.Light(70, 3.2f, 150)),
+            .. Motifs.Sides(WindowX).Select(x => Lamp.Near(x, 570, 110, Palette.Candlelight, 1.6f, 200)),
         ];
         new Lighting(new SKColor(96, 108, 132), ShadowLength: 40, lamps).Draw(canvas, relief);
         foreach (var x in Motifs.Sides(WindowX))
         {
-            canvas.Glow(x, 270, 290, Palette.Moonlight.Fade(0.16f));
+            canvas.Glow(Motifs.Arch(x, 80, Sill - 80, 92, 130), Glass.Sapphire.Fade(0.17f), 34);
         }
         foreach (var cluster in candles)
         {

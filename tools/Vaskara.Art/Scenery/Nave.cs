@@ -34,6 +34,7 @@ internal static class Nave
 
         var props = new Relief(Area, density: 3);
         Debris.Scatter(props, random);
+ props.Dim(Shapes.Box(Area), (_, y) => float.Lerp(0.4f, 1.25f, Noise.Step(250, 500, y)));
         foreach (var x in Motifs.Sides(StatueX))
         {
             canvas.DropShadow(Shapes.Oval(x, StatueFoot - 105, 66, 120), x * 0.025f, 0, 16, 0.72f);
@@ -48,7 +49,7 @@ internal static class Nave
         Lamp[] lamps =
         [
             Lamp.Distant(0, -1, 0.5f, Palette.Moonlight, 0.6f),
-            .. Motifs.Sides(StatueX - 110).Select(x => Lamp.Near(x, 220, 70, Glass.Frost, 3.2f, 210)),
+            .. Motifs.Sides(StatueX - 110).Select(x => Lamp.Near(x, 220, 70, Palette.Moonlight, 3.4f, 210)),
             .. braziers.Select(fire => fire.Light(40, 3, 110)),
             .. candles.Select(cluster => cluster.Light(80, 2.2f, 130)),
         ];
@@ -59,7 +60,7 @@ internal static class Nave
 
         foreach (var x in Motifs.Sides(NaveWall.WindowX))
         {
-            canvas.Moonbeams(Motifs.Centred(x, 80, 30, 56), new(NaveFloor.MoonSlant, 290), 0.13f, random);
+            canvas.Moonbeams(Motifs.Centred(x, 80, 30, 56), new(NaveFloor.MoonSlant, 290), 0.2f, random);
         }
         canvas.Vignette(Area);
         Array.ForEach(braziers, fire => fire.Burn(canvas, random));

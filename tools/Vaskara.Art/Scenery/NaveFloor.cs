@@ -186,18 +186,7 @@ internal static class NaveFloor
             var blot = Shapes.Oval(at.X, at.Y, random.Between(14, 70), random.Between(14, 50));
             stain.Fill(blot, Brush.Soft(dirt.Fade(random.Between(0.08f, 0.26f)), 14));
         }
-        foreach (var pool in (SKPoint[])[new(96, 104), new(-118, -150), new(-490, 130)])
-        {
-            for (var drop = 0; drop < 46; drop++)
-            {
-                var reach = MathF.Pow(random.NextSingle(), 1.6f);
-                var at = Motifs.Polar(pool.X, pool.Y, reach * 46, random.Between(0, 360));
-                stain.Fill(
-                    Shapes.Circle(at.X, at.Y, 0.9f + 9 * MathF.Pow(1 - reach, 4)),
-                    Brush.Soft(new SKColor(64, 16, 16, 110), 0.6f)
-                );
-            }
-        }
+        
     }
 
     /// <summary>A window's two lights and rose, thrown upside down on the stones.</summary>

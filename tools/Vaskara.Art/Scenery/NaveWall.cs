@@ -63,7 +63,7 @@ internal static class NaveWall
     {
         var niche = relief.Archivolts(new SKRect(x - 52, 10, x + 52, 170), 2, 2, 5);
         relief.Ashlar(niche, -40, 12, random);
-        relief.Stain(soot => soot.Fill(niche, Palette.Black.Fade(0.6f)));
+        relief.Dim(niche, (_, _) => 0.15f);
         for (var row = 0; row < 7; row++)
         {
             var count = Math.Min(row + 1, 6 - (row + 1) % 2);
@@ -105,8 +105,9 @@ internal static class NaveWall
             var (top, half, level) = (Threshold - 2 + step * 11, 84 + step * 7, 4 + step * 5);
             var tread = Shapes.Box(-half, top, half * 2, 6);
             relief.Lay(tread, Masonry.Dressed, level, Profile.Round(1));
-            relief.Ashlar(Shapes.Box(-half, top + 6, half * 2, 5), level, 14, random);
-            relief.Stain(riser => riser.Fill(Shapes.Box(-half, top + 6, half * 2, 5), Palette.Black.Fade(0.55f)));
+            var riser = Shapes.Box(-half, top + 6, half * 2, 5);
+ relief.Ashlar(riser, level, 14, random);
+ relief.Dim(riser, (_, _) => 0.2f);
         }
     }
 }

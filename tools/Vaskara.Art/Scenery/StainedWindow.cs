@@ -24,7 +24,7 @@ internal static class StainedWindow
         var bounds = opening.TightBounds;
         var scale = bounds.Width / 2 / Half;
         var foot = bounds.Height / scale;
-        relief.Lay(opening, Material.Plain(Glass.Sapphire) with { Glow = 1.5f }, level, Profile.Flat);
+        relief.Lay(opening, Material.Plain(Glass.Sapphire) with { Glow = 1.7f }, level, Profile.Flat);
         relief.Stain(canvas =>
         {
             using var clip = canvas.Inside(opening);
@@ -69,7 +69,8 @@ internal static class StainedWindow
         glass.Pane(Shapes.Circle(0, RoseY, 7), Glass.Crimson);
         glass.Canvas.Fill(Shapes.Oval(0, RoseY, 2, 6.5f), Palette.Black);
 
-        var grime = Palette.Black.Fade(0.45f);
+        glass.Canvas.Grain(whole, 7, 0.35f);
+ var grime = Palette.Black.Fade(0.45f);
         glass.Canvas.Fill(whole, Brush.Radial(0, 190, 270, grime.Fade(0), grime.Fade(0.1f), grime));
     }
 
