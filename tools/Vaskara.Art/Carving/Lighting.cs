@@ -3,7 +3,9 @@ using Vaskara.Art.Painting;
 
 namespace Vaskara.Art.Carving;
 
-/// <summary>Lamps and ambient light that turn a relief into a picture, with cast shadows, dark crevices and glints.</summary>
+/// <summary>
+/// Lamps and ambient light that turn a relief into a picture, with cast shadows, dark crevices and glints.
+/// </summary>
 /// <param name="ShadowLength">How far a shadow can fall; the crevices scale with it.</param>
 internal sealed record Lighting(SKColor Ambient, float ShadowLength, params Lamp[] Lamps)
 {
@@ -12,7 +14,9 @@ internal sealed record Lighting(SKColor Ambient, float ShadowLength, params Lamp
     private const float GoldenAngle = 2.39996f;
     private const float TooFaint = 0.004f;
 
-    /// <summary>The light of every object in the interface: a candle at the upper left, a cold rim from the right.</summary>
+    /// <summary>
+    /// The light of every object in the interface: a candle at the upper left, a cold rim from the right.
+    /// </summary>
     public static Lighting Studio { get; } =
         new(
             new SKColor(112, 106, 116),

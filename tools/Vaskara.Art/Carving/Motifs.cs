@@ -5,7 +5,10 @@ namespace Vaskara.Art.Carving;
 /// <summary>The outlines of gothic ornament.</summary>
 internal static class Motifs
 {
-    /// <summary>A pointed arch that stands on <paramref name="bottom"/>; its curves climb by <paramref name="rise"/> to the apex.</summary>
+    /// <summary>
+    /// A pointed arch that stands on <paramref name="bottom"/>; its curves climb by <paramref name="rise"/> to the
+    /// apex.
+    /// </summary>
     public static SKPath Arch(float x, float apex, float bottom, float halfWidth, float rise) =>
         Shapes.Build(path =>
         {
@@ -65,8 +68,8 @@ internal static class Motifs
     /// <summary>A leafy tendril that grows to the right from the origin and curls up at 100 units.</summary>
     public static SKPath Tendril() =>
         Shapes.Svg(
-            "M0 6 C22 12 40 12 58 10 C80 8 100 0 100 -18 C100 -36 76 -42 66 -28 C60 -18 68 -8 78 -12 C84 -16 81 -23 76 -22 "
-                + "C80 -32 92 -27 91 -17 C89 -4 66 0 48 0 C56 -8 56 -20 48 -32 C46 -20 36 -14 32 -2 "
+            "M0 6 C22 12 40 12 58 10 C80 8 100 0 100 -18 C100 -36 76 -42 66 -28 C60 -18 68 -8 78 -12 "
+                + "C84 -16 81 -23 76 -22 C80 -32 92 -27 91 -17 C89 -4 66 0 48 0 C56 -8 56 -20 48 -32 C46 -20 36 -14 32 -2 "
                 + "C30 -12 22 -20 10 -22 C16 -14 16 -8 16 -3 L0 -6 Z"
         );
 

@@ -1,6 +1,8 @@
 namespace Vaskara.Art.Carving;
 
-/// <summary>The section of an edge: within <paramref name="Width"/> of the outline it climbs by <paramref name="Rise"/>.</summary>
+/// <summary>
+/// The section of an edge: within <paramref name="Width"/> of the outline it climbs by <paramref name="Rise"/>.
+/// </summary>
 internal readonly record struct Profile(float Width, float Rise, bool Rounded)
 {
     public static Profile Flat => new(0.01f, 0, false);

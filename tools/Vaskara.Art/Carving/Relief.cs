@@ -41,7 +41,9 @@ internal sealed class Relief
     public void Lay(SKPath shape, Material material, float level, Profile profile) =>
         Cover(shape, material, profile, _ => level);
 
-    /// <summary>Lays a piece that follows the surface under it; with a negative rise it is cut into that surface.</summary>
+    /// <summary>
+    /// Lays a piece that follows the surface under it; with a negative rise it is cut into that surface.
+    /// </summary>
     public void Emboss(SKPath shape, Material material, Profile profile) =>
         Cover(shape, material, profile, ground => ground);
 
@@ -53,9 +55,14 @@ internal sealed class Relief
     public void Bend(SKPath shape, Func<float, float, float> lift) =>
         Visit(shape, (ref texel, place, coverage, _) => texel.Height += coverage * lift(place.X, place.Y));
 
-    /// <summary>Multiplies the colour within a shape, by place: soot, and shading that the lamps alone would not give.</summary>
+    /// <summary>
+    /// Multiplies the colour within a shape, by place: soot, and shading that the lamps alone would not give.
+    /// </summary>
     public void Dim(SKPath shape, Func<float, float, float> factor) =>
-        Visit(shape, (ref texel, place, coverage, _) => texel.Albedo *= float.Lerp(1, factor(place.X, place.Y), coverage));
+        Visit(
+            shape,
+            (ref texel, place, coverage, _) => texel.Albedo *= float.Lerp(1, factor(place.X, place.Y), coverage)
+        );
 
     /// <summary>Paints on the surface without changing its form: ink, dirt, the colours of glass.</summary>
     public void Stain(Action<SKCanvas> paint)

@@ -43,7 +43,9 @@ internal sealed class Stencil
         return coverage[index] < 128 ? 0 : Vector2.Distance(nearestEdge[index], new(column, row));
     }
 
-    /// <summary>Places the outline between pixels, where the coverage crosses one half; whole pixels would streak the light.</summary>
+    /// <summary>
+    /// Places the outline between pixels, where the coverage crosses one half; whole pixels would streak the light.
+    /// </summary>
     private void FindEdges()
     {
         Array.Fill(nearestEdge, new Vector2(1e6f));
@@ -65,7 +67,9 @@ internal sealed class Stencil
         }
     }
 
-    /// <summary>One sweep, down or up, in which each pixel takes over a nearer edge point from the neighbours behind it.</summary>
+    /// <summary>
+    /// One sweep, down or up, in which each pixel takes over a nearer edge point from the neighbours behind it.
+    /// </summary>
     private void SpreadEdges(int direction)
     {
         ReadOnlySpan<int> behind = [1, stride - 1, stride, stride + 1];

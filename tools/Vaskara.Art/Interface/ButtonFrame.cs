@@ -37,15 +37,10 @@ internal static class ButtonFrame
             stain.InnerShadow(face, tan.Fade(0.75f), 2.6f);
             var rule = Motifs.Cartouche(Motifs.Centred(0, 0, HalfWidth - 7.6f, HalfHeight - 6.2f), 3.6f);
             stain.Stroke(rule, Palette.GoldDark.Fade(0.4f), 0.55f);
-            
         });
         relief.Rod(face, gold, 1.6f, 2.3f);
-        relief.Lay(
-            Shapes.Circle(HalfWidth - 5.2f, HalfHeight - 3.9f, 1.9f).Quartered(),
-            gold,
-            1.8f,
-            Profile.Round(1.9f)
-        );
+        var rivets = Shapes.Circle(HalfWidth - 5.2f, HalfHeight - 3.9f, 1.9f).Quartered();
+        relief.Lay(rivets, gold, 1.8f, Profile.Round(1.9f));
         relief.Lay(Motifs.Lozenge(HalfWidth - 4, 0, 4, 10).Paired(), gold, 2.6f, Profile.Chamfer(1.6f, 1.2f));
         var rubies = Motifs.Lozenge(HalfWidth - 4, 0, 2.3f, 5.6f).Paired();
         relief.Lay(rubies, Material.Jewel(Metalwork.Ruby), 3.8f, Profile.Chamfer(2, 1.1f));

@@ -39,7 +39,9 @@ internal static class InterfaceArt
             );
     }
 
-    /// <summary>Keeps every <paramref name="step"/>th shade only: the file is far smaller, and the texture hides it.</summary>
+    /// <summary>
+    /// Keeps every <paramref name="step"/>th shade only: the file is far smaller, and the texture hides it.
+    /// </summary>
     private static Action<SKCanvas> Coarsened(Action<SKCanvas> draw, int step) =>
         canvas =>
         {

@@ -3,7 +3,9 @@ using Vaskara.Art.Painting;
 
 namespace Vaskara.Art.Interface;
 
-/// <summary>What is written and painted on the open spellbook: pale enough that the summons and their counts stand out.</summary>
+/// <summary>
+/// What is written and painted on the open spellbook: pale enough that the summons and their counts stand out.
+/// </summary>
 internal static class Manuscript
 {
     private static readonly SKColor Sepia = new(96, 60, 30);

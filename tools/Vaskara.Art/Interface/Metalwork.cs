@@ -32,7 +32,9 @@ internal static class Metalwork
         relief.Rod(opening, Material.Gold, level + 1, 3);
     }
 
-    /// <summary>Draws a relief in the interface's light, parted from whatever is behind it by a dark edge and a shadow.</summary>
+    /// <summary>
+    /// Draws a relief in the interface's light, parted from whatever is behind it by a dark edge and a shadow.
+    /// </summary>
     public static void DrawLifted(this SKCanvas canvas, Relief relief, float shadow)
     {
         var edge = SKImageFilter.CreateDropShadow(0, 0, 0.6f, 0.6f, SKColors.Black);

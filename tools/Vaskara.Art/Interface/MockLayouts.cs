@@ -3,7 +3,9 @@ using Vaskara.Art.Painting;
 
 namespace Vaskara.Art.Interface;
 
-/// <summary>The game's screens in outline, to judge the pictures under the rectangles and texts that will lie on them.</summary>
+/// <summary>
+/// The game's screens in outline, to judge the pictures under the rectangles and texts that will lie on them.
+/// </summary>
 internal static class MockLayouts
 {
     private const float HexSide = 52.39f;

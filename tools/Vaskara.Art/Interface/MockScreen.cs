@@ -3,7 +3,9 @@ using Vaskara.Art.Painting;
 
 namespace Vaskara.Art.Interface;
 
-/// <summary>Puts baked pictures on a 1280 × 720 canvas by the game's own rules. The origin is the middle of the top edge.</summary>
+/// <summary>
+/// Puts baked pictures on a 1280 × 720 canvas by the game's own rules. The origin is the middle of the top edge.
+/// </summary>
 internal sealed class MockScreen(SKCanvas canvas, string assets)
 {
     public static readonly SKRect Whole = new(-640, 0, 640, 720);

@@ -3,7 +3,9 @@ using Vaskara.Art.Painting;
 
 namespace Vaskara.Art.Interface;
 
-/// <summary>The iron beam that holds the turn queue. It ends above the turn label, which overlaps its rectangle.</summary>
+/// <summary>
+/// The iron beam that holds the turn queue. It ends above the turn label, which overlaps its rectangle.
+/// </summary>
 internal static class QueueFrame
 {
     public const float IconSize = 46;

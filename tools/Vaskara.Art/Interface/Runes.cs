@@ -17,7 +17,9 @@ internal static class Runes
         "M0 -.2 Q.9 .5 0 .9 Q-.9 .5 .3 -1",
     ];
 
-    /// <summary>Letters about the origin, each <paramref name="size"/> to either side of the circle, as lines to stroke.</summary>
+    /// <summary>
+    /// Letters about the origin, each <paramref name="size"/> to either side of the circle, as lines to stroke.
+    /// </summary>
     public static SKPath Ring(float radius, float size, int count, Random random) =>
         Motifs.Gathered(
             Enumerable.Range(0, count).Select(i => Any(0, -radius, size, random).Placed(0, 0, 1, i * 360f / count))

@@ -3,7 +3,9 @@ using Vaskara.Art.Painting;
 
 namespace Vaskara.Art.Interface;
 
-/// <summary>The spellbook as a unit: open on a lectern, its eye risen from the pages. The origin is its cell's centre.</summary>
+/// <summary>
+/// The spellbook as a unit: open on a lectern, its eye risen from the pages. The origin is its cell's centre.
+/// </summary>
 internal static class SpellbookStand
 {
     private const float EyeHeight = 122;
@@ -16,15 +18,8 @@ internal static class SpellbookStand
         var relief = new Relief(Area, density: 6);
         Lectern(relief);
         Book(relief, random);
-        relief.Lay(
-            Motifs.Star(0, -EyeHeight, 19, 11, 12),
-            Material.Gold with
-            {
-                Glow = 0.3f,
-            },
-            0,
-            Profile.Chamfer(3, 2)
-        );
+        var sun = Motifs.Star(0, -EyeHeight, 19, 11, 12);
+        relief.Lay(sun, Material.Gold with { Glow = 0.3f }, 0, Profile.Chamfer(3, 2));
         LivingEye.Carve(relief, 0, -EyeHeight, 16, 3);
 
         canvas.DropShadow(Shapes.Oval(0, 19, 42, 11), 2, 0, 3.4f, 0.75f);
@@ -54,11 +49,8 @@ internal static class SpellbookStand
         Drum(8, 35, 8, 0);
         Drum(1, 24, 6, 8);
 
-        relief.Gild(
-            Motifs.Tendril().Transformed(SKMatrix.CreateScale(1, -1)).Placed(5, -14, 0.42f, -62).Paired(),
-            18,
-            1.4f
-        );
+        var bracket = Motifs.Tendril().Transformed(SKMatrix.CreateScale(1, -1)).Placed(5, -14, 0.42f, -62);
+        relief.Gild(bracket.Paired(), 18, 1.4f);
         var column = Shapes.Svg("M-1 -50 L16 -50 C9 -44 7 -38 7 -30 L7 -14 C7 -6 11 -3 15 0 Q9 5 -1 5 Z").Symmetric();
         relief.Lay(column, Material.Iron.Toward(Palette.Ivory, 0.12f), 21, Profile.Round(7));
         relief.Rod(Shapes.Svg("M-14 0 Q0 8 14 0 M-7.5 -11 Q0 -8 7.5 -11"), Material.Gold, 27, 2.6f);
@@ -78,12 +70,8 @@ internal static class SpellbookStand
         for (var leaf = 3; leaf > 0; leaf--)
         {
             var edge = page.Transformed(SKMatrix.CreateScaleTranslation(1 + leaf * 0.016f, 1, 0, leaf * 1.7f));
-            relief.Lay(
-                edge,
-                Material.Parchment.Toward(Palette.GoldDark, 0.25f + leaf % 2 * 0.2f),
-                40 - leaf,
-                Profile.Round(0.6f)
-            );
+            var paper = Material.Parchment.Toward(Palette.GoldDark, 0.25f + leaf % 2 * 0.2f);
+            relief.Lay(edge, paper, 40 - leaf, Profile.Round(0.6f));
         }
         relief.Lay(page, Material.Parchment with { Grain = 14 }, 40, Profile.Round(0.8f));
         relief.Bend(page, (x, _) => 12 * (MathF.Exp(-MathF.Abs(x) / 30) - MathF.Exp(-MathF.Abs(x) / 7)));
@@ -119,14 +107,8 @@ internal static class SpellbookStand
     private static void Radiance(SKCanvas canvas, Random random)
     {
         var shaft = Shapes.Svg("M-3 -62 L-18 -110 L18 -110 L3 -62 Z");
-        canvas.Fill(
-            shaft,
-            Brush.Down(shaft, LivingEye.Fire.Fade(0), LivingEye.Fire.Fade(0.5f), LivingEye.Fire.Fade(0.2f)) with
-            {
-                Blend = SKBlendMode.Plus,
-                Blur = 2,
-            }
-        );
+        var light = Brush.Down(shaft, LivingEye.Fire.Fade(0), LivingEye.Fire.Fade(0.5f), LivingEye.Fire.Fade(0.2f));
+        canvas.Fill(shaft, light with { Blend = SKBlendMode.Plus, Blur = 2 });
         for (var mote = 0; mote < 14; mote++)
         {
             canvas.Glow(

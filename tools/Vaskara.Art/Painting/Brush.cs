@@ -17,10 +17,6 @@ internal sealed record Brush(SKShader Shader, SKBlendMode Blend = SKBlendMode.Sr
     public static Brush Down(SKPath shape, params SKColor[] colors) =>
         Linear(0, shape.TightBounds.Top, 0, shape.TightBounds.Bottom, colors);
 
-    /// <summary>Evenly spaced colours from the left of a shape to its right.</summary>
-    public static Brush Across(SKPath shape, params SKColor[] colors) =>
-        Linear(shape.TightBounds.Left, 0, shape.TightBounds.Right, 0, colors);
-
     /// <summary>A colour whose edges are blurred.</summary>
     public static Brush Soft(SKColor color, float blur) => new(SKShader.CreateColor(color), Blur: blur);
 

@@ -1,6 +1,6 @@
 namespace Vaskara.Art.Painting;
 
-/// <summary>Light, depth and texture for shapes that are already filled. The key light stands at the upper left.</summary>
+/// <summary>Light, depth and texture for shapes that are already filled.</summary>
 internal static class Shading
 {
     /// <summary>Adds a round pool of light that dies away at <paramref name="radius"/>.</summary>
@@ -36,20 +36,6 @@ internal static class Shading
         using var layer = canvas.Layer();
         canvas.DrawColor(color, SKBlendMode.SrcOver);
         canvas.Fill(shape.Moved(x, y), Brush.Soft(SKColors.Black, blur) with { Blend = SKBlendMode.DstOut });
-    }
-
-    /// <summary>Raises a shape by lighting its upper left edge and shading its lower right; a negative depth sinks it.</summary>
-    public static void Bevel(this SKCanvas canvas, SKPath shape, float depth, float strength = 0.6f)
-    {
-        var blur = MathF.Abs(depth) * 0.45f;
-        canvas.InnerShadow(shape, Palette.Black.Fade(strength), blur, -depth * 0.6f, -depth);
-        canvas.InnerShadow(
-            shape,
-            Palette.GoldLight.Lighter(0.6f).Fade(strength * 0.8f),
-            blur,
-            depth * 0.5f,
-            depth * 0.8f
-        );
     }
 
     /// <summary>Mottles a shape with lighter and darker flecks about <paramref name="size"/> across.</summary>

@@ -7,7 +7,7 @@ namespace Vaskara.Art.Scenery;
 internal static class Banner
 {
     /// <param name="emblem">How far down the cloth the eye is stitched.</param>
-    public static void Hang(this Relief relief, SKRect extent, float emblem, Material cloth, float level)
+    public static void Hang(this Relief relief, SKRect extent, float emblem, float level)
     {
         var (x, half) = (extent.MidX, extent.Width / 2);
         SKPath Outline(float inset) =>
@@ -22,7 +22,7 @@ internal static class Banner
         var thread = Material.Gold with { Metal = 0.3f, Gloss = 0.1f };
         var stitch = Profile.Round(0.8f, 0.5f);
         var y = extent.Top + emblem;
-        relief.Lay(Outline(0), cloth, level, Profile.Round(1.5f));
+        relief.Lay(Outline(0), Material.Cloth, level, Profile.Round(1.5f));
         relief.Emboss(Outline(half * 0.13f).Thickened(half * 0.05f), thread, stitch);
         relief.Emboss(Motifs.Sigil(x, y, half * 0.7f), thread, stitch);
         relief.Emboss(Motifs.Fleur(x, y - half * 0.9f, half * 0.6f), thread, stitch);

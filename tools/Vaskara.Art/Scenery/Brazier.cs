@@ -21,12 +21,8 @@ internal sealed class Brazier(float x, float y)
         relief.Rod(Here(Shapes.Svg("M0 -42 L0 5")), Material.Iron, 4, 3.6f);
         relief.Lay(Here(Shapes.Oval(0, -26, 7, 2.6f)), Material.Gold, 6, Profile.Round(2));
         var coals = new Material(new(255, 150, 40), new(110, 20, 8), 3, 1) { Glow = 1.6f };
-        relief.Lay(
-            Here(Shapes.Svg("M-21 -58 C-19 -44 -8 -39 0 -39 C8 -39 19 -44 21 -58 Z")),
-            Material.Iron,
-            5,
-            Profile.Round(9)
-        );
+        var bowl = Shapes.Svg("M-21 -58 C-19 -44 -8 -39 0 -39 C8 -39 19 -44 21 -58 Z");
+        relief.Lay(Here(bowl), Material.Iron, 5, Profile.Round(9));
         relief.Lay(Here(Shapes.Oval(0, -Rim, 20, 6.5f)), coals, 6, Profile.Flat);
         relief.Rod(Here(Shapes.Oval(0, -Rim, 21, 7)), Material.Gold, 12, 2.2f);
         relief.Rod(Here(Shapes.Svg("M3 -40 Q8 -44 8 -56 M7 -41 Q22 -46 23 -66").Paired()), Material.Iron, 14, 2);
@@ -37,35 +33,30 @@ internal sealed class Brazier(float x, float y)
     {
         using var scope = canvas.At(Foot.X, Foot.Y - Rim + 2);
         canvas.Glow(0, -14, 110, new SKColor(255, 110, 30).Fade(0.5f));
-        var draught = SKImageFilter.CreateShader(SKShader.CreatePerlinNoiseFractalNoise(0.11f, 0.06f, 2, Foot.X));
-        using (
-            canvas.Layer(
-                blend: SKBlendMode.Plus,
-                filter: SKImageFilter.CreateDisplacementMapEffect(SKColorChannel.R, SKColorChannel.G, 14, draught)
-            )
-        )
-        {
-            for (var tongue = 0; tongue < 20; tongue++)
-            {
-                var across = random.Between(-14, 14);
-                var height = random.Between(0.55f, 1) * (62 - MathF.Abs(across) * 2.6f);
-                var flame = Shapes.Build(path =>
-                {
-                    path.MoveTo(across * 0.6f, -height);
-                    path.CubicTo(across - 14, 6, across + 14, 6, across * 0.6f, -height);
-                });
-                var heat = Brush.Down(flame, new SKColor(200, 40, 6).Fade(0.7f), new(190, 76, 14), new(170, 100, 36));
-                canvas.Fill(flame, heat with { Blend = SKBlendMode.Plus, Blur = 0.6f });
-            }
-        }
+        Flames(canvas, random);
         for (var spark = 0; spark < 14; spark++)
         {
-            canvas.Glow(
-                random.Between(-22, 26),
-                random.Between(-90, -30),
-                random.Between(1.2f, 2.8f),
-                Palette.Candlelight
-            );
+            var size = random.Between(1.2f, 2.8f);
+            canvas.Glow(random.Between(-22, 26), random.Between(-90, -30), size, Palette.Candlelight);
+        }
+    }
+
+    private void Flames(SKCanvas canvas, Random random)
+    {
+        var draught = SKImageFilter.CreateShader(SKShader.CreatePerlinNoiseFractalNoise(0.11f, 0.06f, 2, Foot.X));
+        var flicker = SKImageFilter.CreateDisplacementMapEffect(SKColorChannel.R, SKColorChannel.G, 14, draught);
+        using var layer = canvas.Layer(blend: SKBlendMode.Plus, filter: flicker);
+        for (var tongue = 0; tongue < 20; tongue++)
+        {
+            var across = random.Between(-14, 14);
+            var height = random.Between(0.55f, 1) * (62 - MathF.Abs(across) * 2.6f);
+            var flame = Shapes.Build(path =>
+            {
+                path.MoveTo(across * 0.6f, -height);
+                path.CubicTo(across - 14, 6, across + 14, 6, across * 0.6f, -height);
+            });
+            var heat = Brush.Down(flame, new SKColor(200, 40, 6).Fade(0.7f), new(190, 76, 14), new(170, 100, 36));
+            canvas.Fill(flame, heat with { Blend = SKBlendMode.Plus, Blur = 0.6f });
         }
     }
 }

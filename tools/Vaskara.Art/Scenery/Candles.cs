@@ -27,27 +27,13 @@ internal sealed class Candles(float x, float y, float spread, int count, float t
         foreach (var stick in sticks)
         {
             var radius = stick.Width / 2;
-            relief.Lay(
-                Shapes.Oval(stick.MidX, stick.Bottom, radius * 2, radius * 0.8f),
-                Wax with
-                {
-                    Glow = 0.05f,
-                },
-                level,
-                Profile.Round(radius / 2)
-            );
-            relief.Lay(Shapes.Box(stick, radius / 2), Wax, level + 1, Profile.Round(radius));
+            var puddle = Shapes.Oval(stick.MidX, stick.Bottom, radius * 2, radius * 0.8f);
             var drip = Shapes.Box(stick.Left - radius * 0.2f, stick.Top, radius * 0.8f, stick.Height * 0.45f, radius);
+            var melt = Shapes.Oval(stick.MidX, stick.Top + radius * 0.3f, radius, radius * 0.5f);
+            relief.Lay(puddle, Wax with { Glow = 0.05f }, level, Profile.Round(radius / 2));
+            relief.Lay(Shapes.Box(stick, radius / 2), Wax, level + 1, Profile.Round(radius));
             relief.Lay(drip, Wax, level + 1 + radius, Profile.Round(radius / 2));
-            relief.Lay(
-                Shapes.Oval(stick.MidX, stick.Top + radius * 0.3f, radius, radius * 0.5f),
-                Wax with
-                {
-                    Glow = 1,
-                },
-                level + 1 + radius,
-                Profile.Flat
-            );
+            relief.Lay(melt, Wax with { Glow = 1 }, level + 1 + radius, Profile.Flat);
         }
     }
 
@@ -73,12 +59,8 @@ internal sealed class Candles(float x, float y, float spread, int count, float t
             var across = (index + 0.5f) / count * 2 - 1;
             var height = tallest * random.Between(0.5f, 1) * (1 - 0.5f * MathF.Abs(across));
             var foot = y + random.Between(-0.1f, 0.1f) * tallest;
-            return Motifs.Centred(
-                x + across * spread,
-                foot - height / 2,
-                tallest * random.Between(0.075f, 0.11f),
-                height / 2
-            );
+            var radius = tallest * random.Between(0.075f, 0.11f);
+            return Motifs.Centred(x + across * spread, foot - height / 2, radius, height / 2);
         }
         return [.. Enumerable.Range(0, count).Select(Stick).OrderBy(stick => stick.Bottom)];
     }

@@ -25,7 +25,9 @@ internal sealed class Glass(SKCanvas canvas, Random random)
         Canvas.Stroke(shape, Palette.Black, Lead);
     }
 
-    /// <summary>An area pieced together from uneven shards about <paramref name="size"/> wide, no two of one shade.</summary>
+    /// <summary>
+    /// An area pieced together from uneven shards about <paramref name="size"/> wide, no two of one shade.
+    /// </summary>
     public void Mosaic(SKPath area, SKColor color, float size, float elongation = 1)
     {
         var bounds = area.TightBounds;

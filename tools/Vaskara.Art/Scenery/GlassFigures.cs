@@ -3,7 +3,9 @@ using Vaskara.Art.Painting;
 
 namespace Vaskara.Art.Scenery;
 
-/// <summary>The two who stand in every window. Each is 80 units wide and 230 tall, with the top of the halo at the origin.</summary>
+/// <summary>
+/// The two who stand in every window. Each is 80 units wide and 230 tall, with the top of the halo at the origin.
+/// </summary>
 internal static class GlassFigures
 {
     public const float Height = 230;

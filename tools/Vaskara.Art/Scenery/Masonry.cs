@@ -18,7 +18,13 @@ internal static class Masonry
 
     /// <summary>A pier's shafts from back to front, in tenths of its width.</summary>
     private static readonly (float Offset, float Radius, float Forward)[] Cluster =
-        [(-3.9f, 1.1f, 0), (3.9f, 1.1f, 0), (-2.3f, 1.2f, 1.4f), (2.3f, 1.2f, 1.4f), (0, 1.7f, 2.6f)];
+    [
+        (-3.9f, 1.1f, 0),
+        (3.9f, 1.1f, 0),
+        (-2.3f, 1.2f, 1.4f),
+        (2.3f, 1.2f, 1.4f),
+        (0, 1.7f, 2.6f),
+    ];
 
     /// <summary>A stone a little unlike its neighbours.</summary>
     public static Material Varied(this Material stone, Random random) =>
@@ -84,7 +90,7 @@ internal static class Masonry
             Shaft(relief, new SKRect(x - half, extent.Top, x + half, foot), front, unit * 6, random);
 
             var plinth = Shapes.Box(x - half * 1.4f, foot - unit * 3, half * 2.8f, unit * 3);
- relief.Lay(plinth, Dressed, front + half, Profile.Chamfer(half * 0.7f, half * 0.5f));
+            relief.Lay(plinth, Dressed, front + half, Profile.Chamfer(half * 0.7f, half * 0.5f));
             relief.Ledge(x, foot - unit * 3.7f, half * 1.4f, unit, front + half * 1.2f);
             relief.Ledge(x, foot - unit * 4.5f, half * 1.2f, unit * 0.7f, front + half);
 
@@ -134,9 +140,9 @@ internal static class Masonry
         {
             var stone = Shapes.Box(shaft.Left, bottom - drum, shaft.Width, drum);
             relief.Lay(stone, Dressed.Toward(Palette.Black, random.Between(0, 0.16f)), level, Profile.Round(1, 0.5f));
-}
-float Bulge(float x) => Profile.Round(radius).HeightAt(radius - MathF.Abs(x - shaft.MidX));
-relief.Bend(Shapes.Box(shaft), (x, _) => Bulge(x));
-relief.Dim(Shapes.Box(shaft), (x, _) => 1.3f * MathF.Pow(Bulge(x) / radius, 3));
+        }
+        float Bulge(float x) => Profile.Round(radius).HeightAt(radius - MathF.Abs(x - shaft.MidX));
+        relief.Bend(Shapes.Box(shaft), (x, _) => Bulge(x));
+        relief.Dim(Shapes.Box(shaft), (x, _) => 1.3f * MathF.Pow(Bulge(x) / radius, 3));
     }
 }

@@ -34,11 +34,8 @@ internal static class Mourner
         }
         Block(y - 11, 44, 34, 11, 26);
         Block(y - 48, 33, 0, 33, 18);
-        relief.Emboss(
-            Motifs.Foil(x, y - 29, 11, 4),
-            Material.Stone.Toward(Palette.Black, 0.4f),
-            Profile.Chamfer(2, -3)
-        );
+        var sunken = Material.Stone.Toward(Palette.Black, 0.4f);
+        relief.Emboss(Motifs.Foil(x, y - 29, 11, 4), sunken, Profile.Chamfer(2, -3));
         relief.Rod(Shapes.Box(x - 27, y - 42, 54, 25), Marble, 20, 2);
         Block(y - 53, 39, 26, 8, 23);
     }
@@ -60,45 +57,40 @@ internal static class Mourner
                 Both(shape, tier * 1.6f - place * 0.4f, Profile.Chamfer(4, 2));
             }
         }
-        Both(
-            Shapes.Svg(
-                "M10 -124 C16 -152 26 -180 40 -180 C48 -178 52 -168 53 -156 C48 -170 42 -174 37 -170 C28 -160 24 -140 20 -120 Z"
-            ),
-            6,
-            Profile.Round(3)
+        var ridge = Shapes.Svg(
+            "M10 -124 C16 -152 26 -180 40 -180 C48 -178 52 -168 53 -156 "
+                + "C48 -170 42 -174 37 -170 C28 -160 24 -140 20 -120 Z"
         );
+        Both(ridge, 6, Profile.Round(3));
     }
 
     private static void Figure(Relief relief, SKPoint feet)
     {
         SKPath Whole(string half) => Shapes.Svg(half).Symmetric().Moved(feet.X, feet.Y);
-        void Drape(SKPath cloth, float from, float depth) =>
-            relief.Bend(
-                cloth,
-                (x, y) =>
-                    depth * MathF.Abs(Noise.Fractal((x - feet.X) / (y - feet.Y - from) * 26 + feet.X, y / 70, 2, 0.3f))
-            );
+
+        // Folds fan out from a point above the figure.
+        float Folds(float x, float y, float from) =>
+            MathF.Abs(Noise.Fractal((x - feet.X) / (y - feet.Y - from) * 26 + feet.X, y / 70, 2, 0.3f));
 
         var robe = Whole("M-1 -130 L12 -130 C24 -126 25 -112 24 -98 C22 -70 24 -30 31 -3 C22 3 10 4 -1 4 Z");
         relief.Lay(robe, Marble, 10, Profile.Round(20, 14));
-        Drape(robe, -200, 6);
+        relief.Bend(robe, (x, y) => 6 * Folds(x, y, from: -200));
 
         var sleeves = Shapes
             .Svg("M14 -126 C26 -126 30 -110 30 -94 C30 -80 24 -62 17 -50 C12 -62 6 -78 4 -94 C10 -98 15 -102 16 -108 Z")
             .Paired()
             .Moved(feet.X, feet.Y);
         relief.Lay(sleeves, Marble, 22, Profile.Round(8, 6));
-        Drape(sleeves, -170, 4);
+        relief.Bend(sleeves, (x, y) => 4 * Folds(x, y, from: -170));
 
-        relief.Lay(Whole("M-1 -82 L4 -82 L3.4 -8 L0 3 L-1 0 Z"), Marble, 30, Profile.Chamfer(4, 3));
-        relief.Lay(
-            Whole("M-1 -108 L2 -108 L2 -85 L12 -85 L16 -88 L17 -79 L12 -81 L-1 -80 Z"),
-            Marble,
-            33,
-            Profile.Round(2)
-        );
-        relief.Lay(Shapes.Oval(3, -96, 5, 4.4f).Paired().Moved(feet.X, feet.Y), Marble, 34, Profile.Round(3));
-        relief.Lay(Shapes.Circle(feet.X, feet.Y - 107, 3.4f), Marble, 34, Profile.Round(3));
+        var blade = Whole("M-1 -82 L4 -82 L3.4 -8 L0 3 L-1 0 Z");
+        var hilt = Whole("M-1 -108 L2 -108 L2 -85 L12 -85 L16 -88 L17 -79 L12 -81 L-1 -80 Z");
+        var hands = Shapes.Oval(3, -96, 5, 4.4f).Paired().Moved(feet.X, feet.Y);
+        var pommel = Shapes.Circle(feet.X, feet.Y - 107, 3.4f);
+        relief.Lay(blade, Marble, 30, Profile.Chamfer(4, 3));
+        relief.Lay(hilt, Marble, 33, Profile.Round(2));
+        relief.Lay(hands, Marble, 34, Profile.Round(3));
+        relief.Lay(pommel, Marble, 34, Profile.Round(3));
 
         var hood = Whole(
             "M-1 -163 L0 -164 C10 -160 15 -148 15 -136 C16 -130 22 -128 23 -123 C16 -118 6 -115 -1 -112 Z"

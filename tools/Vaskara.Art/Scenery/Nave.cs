@@ -32,31 +32,7 @@ internal static class Nave
         canvas.Mist(Area with { Top = 160, Bottom = 330 }, 0.5f);
         canvas.Mist(Area with { Top = 500 }, 0.2f);
 
-        var props = new Relief(Area, density: 3);
-        Debris.Scatter(props, random);
- props.Dim(Shapes.Box(Area), (_, y) => float.Lerp(0.4f, 1.25f, Noise.Step(250, 500, y)));
-        foreach (var x in Motifs.Sides(StatueX))
-        {
-            canvas.DropShadow(Shapes.Oval(x, StatueFoot - 105, 66, 120), x * 0.025f, 0, 16, 0.72f);
-            Mourner.Carve(props, x, StatueFoot);
-        }
-        foreach (var fire in braziers)
-        {
-            canvas.DropShadow(Shapes.Oval(fire.Foot.X, fire.Foot.Y, 30, 12), 0, 0, 5, 0.6f);
-            fire.Forge(props);
-        }
-        Array.ForEach(candles, cluster => cluster.Carve(props, 30));
-        Lamp[] lamps =
-        [
-            Lamp.Distant(0, -1, 0.5f, Palette.Moonlight, 0.6f),
-            .. Motifs.Sides(StatueX - 110).Select(x => Lamp.Near(x, 220, 70, Palette.Moonlight, 3.4f, 210)),
-            .. braziers.Select(fire => fire.Light(40, 3, 110)),
-            .. candles.Select(cluster => cluster.Light(80, 2.2f, 130)),
-        ];
-        using (canvas.Layer(filter: SKImageFilter.CreateDropShadow(1, 1.5f, 2, 1.2f, SKColors.Black.Fade(0.85f))))
-        {
-            new Lighting(new SKColor(64, 70, 90), ShadowLength: 16, lamps).Draw(canvas, props);
-        }
+        Furnish(canvas, braziers, candles, random);
 
         foreach (var x in Motifs.Sides(NaveWall.WindowX))
         {
@@ -65,5 +41,37 @@ internal static class Nave
         canvas.Vignette(Area);
         Array.ForEach(braziers, fire => fire.Burn(canvas, random));
         Array.ForEach(candles, cluster => cluster.Burn(canvas));
+    }
+
+    /// <summary>Draws what stands on the floor, over its shadows.</summary>
+    private static void Furnish(SKCanvas canvas, Brazier[] braziers, Candles[] candles, Random random)
+    {
+        var props = new Relief(Area, density: 3);
+        Debris.Scatter(props, random);
+
+        // The far heaps lie right under the lamps that are meant for the statues.
+        props.Dim(Shapes.Box(Area), (_, y) => float.Lerp(0.4f, 1.25f, Noise.Step(250, 500, y)));
+        foreach (var x in Motifs.Sides(StatueX))
+        {
+            canvas.DropShadow(Shapes.Oval(x, StatueFoot - 105, 66, 120), x * 0.025f, 0, blur: 16, opacity: 0.72f);
+            Mourner.Carve(props, x, StatueFoot);
+        }
+        foreach (var fire in braziers)
+        {
+            canvas.DropShadow(Shapes.Oval(fire.Foot.X, fire.Foot.Y, 30, 12), 0, 0, blur: 5, opacity: 0.6f);
+            fire.Forge(props);
+        }
+        Array.ForEach(candles, cluster => cluster.Carve(props, level: 30));
+
+        Lamp[] lamps =
+        [
+            Lamp.Distant(0, -1, 0.5f, Palette.Moonlight, power: 0.6f),
+            .. Motifs.Sides(StatueX - 110).Select(x => Lamp.Near(x, 220, 70, Palette.Moonlight, 3.4f, 210)),
+            .. braziers.Select(fire => fire.Light(level: 40, power: 3, reach: 110)),
+            .. candles.Select(cluster => cluster.Light(level: 80, power: 2.2f, reach: 130)),
+        ];
+        var contact = SKImageFilter.CreateDropShadow(1, 1.5f, 2, 1.2f, SKColors.Black.Fade(0.85f));
+        using var layer = canvas.Layer(filter: contact);
+        new Lighting(new SKColor(64, 70, 90), ShadowLength: 16, lamps).Draw(canvas, props);
     }
 }

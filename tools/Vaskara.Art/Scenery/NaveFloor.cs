@@ -16,7 +16,6 @@ internal static class NaveFloor
     private const float Middle = 392;
 
     private const float EyeDistance = 1250;
-    private const float RoseRadius = 128;
 
     private static readonly SKRect Plan = new(-860, -430, 860, 364);
     private static readonly SKMatrix ToScreen = new(1, 0, 0, 0, -Horizon / EyeDistance, Middle, 0, -1 / EyeDistance, 1);
@@ -38,8 +37,8 @@ internal static class NaveFloor
         var random = new Random(23);
         var relief = new Relief(Plan, density: 2);
         Pave(relief, random);
-        Runner(relief, random);
-        Rose(relief, random);
+        Carpet.Unroll(relief, random);
+        FloorRose.Inlay(relief, Flagstone, random);
         for (var crack = 0; crack < 26; crack++)
         {
             relief.Crack(Anywhere(random), random.Between(0, 360), random.Between(30, 110), random);
@@ -102,81 +101,6 @@ internal static class NaveFloor
         relief.Bend(slab, (x, y) => (x - bed.MidX) * tiltX + (y - bed.MidY) * tiltY);
     }
 
-    /// <summary>What is left of the carpet that ran from the portal down the aisle.</summary>
-    private static void Runner(Relief relief, Random random)
-    {
-        const float Half = 60;
-        IEnumerable<SKPoint> Tear(float y) =>
-            Enumerable
-                .Range(0, 25)
-                .Select(i => new SKPoint(
-                    i * Half / 12 - Half,
-                    y + 22 * Noise.Fractal(i / 5f, y, 2) + random.Between(-5, 5)
-                ));
-        var carpet = Motifs.Gathered([
-            Shapes.Polygon([.. Tear(-166), new(Half, Plan.Top), new(-Half, Plan.Top)]),
-            Shapes.Polygon([.. Tear(160), new(Half, Plan.Bottom), new(-Half, Plan.Bottom)]),
-        ]);
-        relief.Lay(carpet, Material.Cloth.Toward(Palette.Ink, 0.3f), 2.4f, Profile.Round(1.2f));
-        relief.Stain(thread =>
-        {
-            using var clip = thread.Inside(carpet);
-            var gold = Palette.Gold.Fade(0.7f);
-            thread.Fill(Shapes.Box(Half - 8, Plan.Top, 3, Plan.Height).Paired(), gold);
-            thread.Fill(Shapes.Box(Half - 21, Plan.Top, 1.4f, Plan.Height).Paired(), gold);
-            for (var y = Plan.Top; y < Plan.Bottom; y += 14)
-            {
-                thread.Fill(Motifs.Lozenge(Half - 14, y, 3.4f, 6).Paired(), gold);
-            }
-            for (var y = Plan.Top; y < Plan.Bottom; y += 70)
-            {
-                thread.Stroke(Motifs.Foil(0, y, 31, 4), gold.Fade(0.45f), 1.8f);
-                thread.Fill(Motifs.Fleur(0, y + 16, 34), gold.Fade(0.45f));
-            }
-            thread.InnerShadow(carpet, Palette.Ink.Fade(0.6f), 4);
-        });
-        relief.Bend(carpet, (x, y) => 6 * MathF.Abs(Noise.Fractal(x / 120, y / 30 + x / 90, 2)));
-    }
-
-    /// <summary>The round of marble and brass between the two boards.</summary>
-    private static void Rose(Relief relief, Random random)
-    {
-        const int Voussoirs = 24;
-        var brass = Material.Gold.Toward(Palette.Iron, 0.2f) with { Metal = 0.5f, Gloss = 0.1f, Grain = 24 };
-        var slate = Flagstone.Toward(new SKColor(30, 34, 48), 0.55f) with { Chipping = 1 };
-        var inlay = Profile.Round(1.2f, 0.8f);
-
-        relief.Lay(Shapes.Circle(0, 0, RoseRadius + 1), Material.Mortar, -1, Profile.Flat);
-        var wedge = Shapes.Polygon(new(0, 0), Motifs.Polar(0, 0, 200, -7.2f), Motifs.Polar(0, 0, 200, 7.2f));
-        for (var i = 0; i < Voussoirs; i++)
-        {
-            var stone = wedge.Within(Shapes.Circle(0, 0, RoseRadius)).Placed(0, 0, 1, i * 360f / Voussoirs);
-            relief.Lay(stone, Masonry.Dressed.Varied(random), 0.6f, Profile.Round(2.6f, 1.5f));
-        }
-        relief.Lay(Shapes.Circle(0, 0, 110), slate, 1, Profile.Flat);
-        var red = Flagstone.Toward(new SKColor(84, 22, 26), 0.7f) with { Chipping = 1 };
-        relief.Emboss(Shapes.Circle(0, 0, 92), red, inlay);
-        foreach (var (degrees, reach) in (ReadOnlySpan<(float, float)>)[(22.5f, 90), (0, 108)])
-        {
-            var star = Motifs.Star(0, 0, reach, 56, 8).Placed(0, 0, 1, degrees);
-            relief.Lay(
-                star,
-                degrees == 0 ? Masonry.Dressed.Toward(Palette.Black, 0.2f) : slate,
-                1.8f,
-                Profile.Chamfer(12, 2)
-            );
-            relief.Emboss(star.Thickened(1.8f), brass, inlay);
-        }
-        foreach (var at in Motifs.Around(0, 0, 101, 32).Where((_, index) => index % 4 != 0))
-        {
-            relief.Emboss(Motifs.Foil(at.X, at.Y, 5, 4), brass, inlay);
-        }
-        relief.Lay(Shapes.Circle(0, 0, 52), slate, 3.6f, Profile.Flat);
-        relief.Emboss(Shapes.Circle(0, 0, 110).Thickened(3.4f), brass, inlay);
-        relief.Emboss(Shapes.Circle(0, 0, 52).Thickened(3.4f), brass, inlay);
-        relief.Emboss(Motifs.Sigil(0, 0, 49), brass, inlay);
-    }
-
     private static void Soil(SKCanvas stain, Random random)
     {
         for (var patch = 0; patch < 90; patch++)
@@ -186,7 +110,6 @@ internal static class NaveFloor
             var blot = Shapes.Oval(at.X, at.Y, random.Between(14, 70), random.Between(14, 50));
             stain.Fill(blot, Brush.Soft(dirt.Fade(random.Between(0.08f, 0.26f)), 14));
         }
-        
     }
 
     /// <summary>A window's two lights and rose, thrown upside down on the stones.</summary>

@@ -31,7 +31,7 @@ internal static class NaveWall
         }
         foreach (var x in Motifs.Sides(BannerX))
         {
-            relief.Hang(new SKRect(x - 40, -6, x + 40, 172), 76, Material.Cloth, 5);
+            relief.Hang(new SKRect(x - 40, -6, x + 40, 172), emblem: 76, level: 5);
         }
         Portal(relief, random);
         foreach (var x in Motifs.Sides(120, 272, 428, 604))
@@ -106,8 +106,8 @@ internal static class NaveWall
             var tread = Shapes.Box(-half, top, half * 2, 6);
             relief.Lay(tread, Masonry.Dressed, level, Profile.Round(1));
             var riser = Shapes.Box(-half, top + 6, half * 2, 5);
- relief.Ashlar(riser, level, 14, random);
- relief.Dim(riser, (_, _) => 0.2f);
+            relief.Ashlar(riser, level, 14, random);
+            relief.Dim(riser, (_, _) => 0.2f);
         }
     }
 }

@@ -70,7 +70,7 @@ internal static class StainedWindow
         glass.Canvas.Fill(Shapes.Oval(0, RoseY, 2, 6.5f), Palette.Black);
 
         glass.Canvas.Grain(whole, 7, 0.35f);
- var grime = Palette.Black.Fade(0.45f);
+        var grime = Palette.Black.Fade(0.45f);
         glass.Canvas.Fill(whole, Brush.Radial(0, 190, 270, grime.Fade(0), grime.Fade(0.1f), grime));
     }
 
