@@ -7,7 +7,9 @@ public sealed record ServerEvent
     public ConnectedUserDto? user { get; set; }
     public BattleDto? battle { get; set; }
     public BattleUnitDto? unit { get; set; }
-    public BattleUnitDto[] units { get; set; } = [];
+
+    /// <summary>A skill's targets: empty for a skill that has none, null in an event that resolves no skill.</summary>
+    public BattleUnitDto[]? units { get; set; }
     public BattleUnitDto? attacker { get; set; }
     public string skillCode { get; set; } = "";
     public string removedUnitId { get; set; } = "";

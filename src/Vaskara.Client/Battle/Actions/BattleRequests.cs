@@ -1,0 +1,46 @@
+using System.Collections;
+using Vaskara.Client.Battle.Model;
+using Vaskara.Core.Networking;
+using Vaskara.Engine.Routines;
+
+namespace Vaskara.Client.Battle.Actions;
+
+/// <summary>
+/// Sends what the player does and shows the server's refusals. A reply never changes the board: what an accepted
+/// action did arrives as pushed events.
+/// </summary>
+public sealed class BattleRequests(RoutineRunner routines, ApiClient api, BattleInput input, MessageLine message)
+{
+    public delegate IEnumerator Request(ApiClient api, Action<ApiResult> callback);
+
+    public void Send(Request request, Action? accepted = null) =>
+        routines.Start(request(api, reply => Conclude(reply, accepted)));
+
+    /// <summary>Sends a skill, a move or a book upgrade, which counts as pending until it is answered.</summary>
+    public void Cast(Request request, Action? accepted = null)
+    {
+        input.SkillCastPending = true;
+        routines.Start(
+            request(
+                api,
+                reply =>
+                {
+                    input.SkillCastPending = false;
+                    Conclude(reply, accepted);
+                }
+            )
+        );
+    }
+
+    private void Conclude(ApiResult reply, Action? accepted)
+    {
+        if (reply.Success)
+        {
+            accepted?.Invoke();
+        }
+        else
+        {
+            message.Show(reply.ErrorMessage);
+        }
+    }
+}
