@@ -122,7 +122,7 @@ public sealed class UiFactory(Node uiRoot, UiAssets assets, ContextMenuSlot cont
     }
 
     /// <summary>A menu button, 50 high, placed from the parent's top.</summary>
-    public Button CreateButton(Node parent, string label, float y, float width, Action action, float x = 0f) =>
+    public Button CreateButton(Node parent, string label, float y, float width, Action? action, float x = 0f) =>
         BuildMenuButton(parent.CreateChild(label + " Button").SetRect(x, y, width, 50f), label, action, 4f);
 
     /// <summary>A menu button placed from the parent's centre.</summary>
@@ -133,7 +133,7 @@ public sealed class UiFactory(Node uiRoot, UiAssets assets, ContextMenuSlot cont
         float y,
         float width,
         float height,
-        Action action
+        Action? action
     ) => BuildMenuButton(parent.CreateChild(label + " Button").SetChildRect(x, y, width, height), label, action, 3f);
 
     /// <summary>A plain button without the frame, placed from the parent's centre. No theme restyles it.</summary>
@@ -162,7 +162,7 @@ public sealed class UiFactory(Node uiRoot, UiAssets assets, ContextMenuSlot cont
         return button;
     }
 
-    private Button BuildMenuButton(Node node, string label, Action action, float verticalInset)
+    private Button BuildMenuButton(Node node, string label, Action? action, float verticalInset)
     {
         node.Add(new Image { Sprite = assets.MenuButtonSprite, Type = ImageType.Sliced });
         node.Add(new Shadow { Color = ButtonDropShadow, Distance = new Vector2(2f, -3f) });
