@@ -25,7 +25,11 @@ internal static class FloatingPanelLayout
     }
 
     /// <summary>Styles the panel's authored block of resource lines, or a new one when it has none.</summary>
-    public static ResourceAmountBlock EnsureResourceBlock(UiFactory ui, Node panel, ResourceAmountBlock? authored = null) =>
+    public static ResourceAmountBlock EnsureResourceBlock(
+        UiFactory ui,
+        Node panel,
+        ResourceAmountBlock? authored = null
+    ) =>
         ui.Resources.ConfigureResourceAmountBlock(
             ResourceAmountFactory.EnsureTopAnchoredResourceBlock(authored, panel, "Resources", -220f, 40f),
             ResourceFontSize

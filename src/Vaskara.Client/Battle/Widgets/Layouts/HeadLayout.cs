@@ -16,7 +16,12 @@ internal static class HeadLayout
         return text;
     }
 
-    public static (Text Health, Text Mana, Text Aether) CreateResourceBar(UiFactory ui, Node panel, string name, float x)
+    public static (Text Health, Text Mana, Text Aether) CreateResourceBar(
+        UiFactory ui,
+        Node panel,
+        string name,
+        float x
+    )
     {
         var bar = panel.CreateChild(name).SetRect(x, -166f, 230f, 30f);
         return (
