@@ -144,7 +144,7 @@ public sealed class UiFactory(Node uiRoot, UiAssets assets, ContextMenuSlot cont
         float y,
         float width,
         float height,
-        Action action,
+        Action? action,
         FlatButtonLook look
     )
     {
