@@ -53,7 +53,11 @@ internal sealed class AuthoredLevelEditor(
         }
     }
 
-    private void ToggleAuthoredConstructorUnitList(Node picker, ConstructorUnitEntry entry, IReadOnlyList<string> options)
+    private void ToggleAuthoredConstructorUnitList(
+        Node picker,
+        ConstructorUnitEntry entry,
+        IReadOnlyList<string> options
+    )
     {
         if (dropdown.IsOpen)
         {

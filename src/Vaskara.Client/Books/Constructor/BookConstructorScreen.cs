@@ -14,7 +14,13 @@ internal sealed class BookConstructorScreen
     private readonly ApiClient api;
     private readonly BookShelf shelf;
 
-    public BookConstructorScreen(IBookConstructorForm form, BookDraft draft, ScreenSwitch screens, ApiClient api, BookShelf shelf)
+    public BookConstructorScreen(
+        IBookConstructorForm form,
+        BookDraft draft,
+        ScreenSwitch screens,
+        ApiClient api,
+        BookShelf shelf
+    )
     {
         this.form = form;
         this.draft = draft;
@@ -76,7 +82,9 @@ internal sealed class BookConstructorScreen
     }
 
     private void UpdateBookConstructorTitle() =>
-        form.Title.Value = (draft.EditingBook is { } book ? ShownNames.DisplayBookName(book) : "New Book").ToUpperInvariant();
+        form.Title.Value = (
+            draft.EditingBook is { } book ? ShownNames.DisplayBookName(book) : "New Book"
+        ).ToUpperInvariant();
 
     private void SetBookConstructorMessage(string message) => form.Message.Value = message;
 }

@@ -42,7 +42,9 @@ internal sealed class LevelColumn
 
         // Wider than the column, over whose edge the "+" of each row reaches.
         var viewport = column.CreateViewport().SetChildRect(0f, -10f, 270f, ShownRowCount * RowPitch);
-        scroll = column.Add(new ScrollView(viewport.CreateChild("Rows").SetTopStrip(0f, 0f, 0f)) { Sensitivity = RowPitch });
+        scroll = column.Add(
+            new ScrollView(viewport.CreateChild("Rows").SetTopStrip(0f, 0f, 0f)) { Sensitivity = RowPitch }
+        );
         scrollbar = column.CreateScrollbar("Scrollbar", scroll, GothicBlack, right: 0f, ends: 0f);
         scrollbar.Node.SetChildRect(-114f, -10f, 8f, ShownRowCount * RowPitch - 6f);
 
@@ -95,7 +97,16 @@ internal sealed class LevelColumn
         CreateStepper("+", 120f, +1);
 
         void CreateStepper(string label, float x, int delta) =>
-            ui.CreateFlatChildButton(row, label, x, 0f, 26f, 26f, () => draft.AdjustConstructorEntry(level, entry, delta), StepperLook);
+            ui.CreateFlatChildButton(
+                row,
+                label,
+                x,
+                0f,
+                26f,
+                26f,
+                () => draft.AdjustConstructorEntry(level, entry, delta),
+                StepperLook
+            );
     }
 
     private void CreateUnitPicker(Node row, ConstructorUnitEntry entry, IReadOnlyList<string> options)
@@ -103,6 +114,11 @@ internal sealed class LevelColumn
         var label = dropdown.GetPickerLabel(entry.UnitCode);
         var picker = ui.CreateFlatChildButton(row, label, -36f, 0f, 142f, 30f, action: null, UnitDropdown.PickerLook);
         picker.Clicked += () =>
-            dropdown.Open(screen, DropdownPlace.Unfolded(screen, picker.Node, options.Count), options, code => draft.PickUnit(entry, code));
+            dropdown.Open(
+                screen,
+                DropdownPlace.Unfolded(screen, picker.Node, options.Count),
+                options,
+                code => draft.PickUnit(entry, code)
+            );
     }
 }

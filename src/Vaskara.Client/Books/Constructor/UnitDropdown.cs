@@ -43,7 +43,16 @@ internal sealed class UnitDropdown(UiFactory ui, UnitCatalogue catalogue)
         {
             var y = rowsHeight / 2f - (index + 0.5f) * RowPitch;
             var look = index % 2 == 0 ? PickerLook : OddRowLook;
-            ui.CreateFlatChildButton(rows, catalogue.GetUnitOptionLabel(code), 0f, y, place.Size.X - 8f, 26f, Pick, look);
+            ui.CreateFlatChildButton(
+                rows,
+                catalogue.GetUnitOptionLabel(code),
+                0f,
+                y,
+                place.Size.X - 8f,
+                26f,
+                Pick,
+                look
+            );
 
             void Pick()
             {

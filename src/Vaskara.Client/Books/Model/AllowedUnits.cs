@@ -16,7 +16,11 @@ public static class AllowedUnits
     ];
 
     /// <summary>The codes in the order in which they are offered: the common units, then the catalogue's.</summary>
-    public static IReadOnlyList<string> GetAllowedUnitCodes(UnitCatalogue catalogue, BookTemplateDto? book, int bookLevel) =>
+    public static IReadOnlyList<string> GetAllowedUnitCodes(
+        UnitCatalogue catalogue,
+        BookTemplateDto? book,
+        int bookLevel
+    ) =>
         [
             .. OfferedFirst
                 .Union(catalogue.UnitTemplates.Select(unit => unit.code), StringComparer.OrdinalIgnoreCase)

@@ -31,7 +31,9 @@ public sealed class BookLevel(int number)
     internal void Seed(IEnumerable<AccountBookUnitDto> units)
     {
         entries.Clear();
-        foreach (var unit in units.Where(unit => unit.bookLevel == number && unit.slotIndex is >= 1 and <= SummonSlotCount))
+        foreach (
+            var unit in units.Where(unit => unit.bookLevel == number && unit.slotIndex is >= 1 and <= SummonSlotCount)
+        )
         {
             var quantity = Math.Max(unit.quantity, 1);
             if (FindConstructorEntry(unit.unitCode) is { } entry)

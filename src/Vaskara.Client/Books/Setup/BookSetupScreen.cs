@@ -13,7 +13,13 @@ internal sealed class BookSetupScreen
     private readonly BookShelf shelf;
     private readonly UnitCatalogue catalogue;
 
-    public BookSetupScreen(IBookSetupForm form, ScreenSwitch screens, ApiClient api, BookShelf shelf, UnitCatalogue catalogue)
+    public BookSetupScreen(
+        IBookSetupForm form,
+        ScreenSwitch screens,
+        ApiClient api,
+        BookShelf shelf,
+        UnitCatalogue catalogue
+    )
     {
         this.form = form;
         this.screens = screens;
