@@ -16,7 +16,7 @@ public sealed record BattleStateDto
     /// <summary>The changes made by the step that led to this state.</summary>
     public ResourceChangeDto[] resourceChanges { get; set; } = [];
 
-    /// <summary>Null when the state does not say, as in a replay; empty when nothing is left.</summary>
+    /// <summary>Null when the state does not say; empty when nothing is left.</summary>
     public RemainingSummonDto[]? remainingSummons { get; set; }
     public BattleBookLevelDto[] bookLevels { get; set; } = [];
 }
