@@ -135,7 +135,9 @@ public sealed class ReplayListScreen
     private void DownloadAndPlayReplay(ReplaySummaryDto summary)
     {
         ShowMessage("Loading replay...");
-        stage.Routines.Start(sources.Downloader.DownloadReplay(summary, WhileStillWanted(result => Play(summary, result))));
+        stage.Routines.Start(
+            sources.Downloader.DownloadReplay(summary, WhileStillWanted(result => Play(summary, result)))
+        );
     }
 
     private Action<ReplayDownloadResult> WhileStillWanted(Action<ReplayDownloadResult> finish)

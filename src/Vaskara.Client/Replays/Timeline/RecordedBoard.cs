@@ -31,7 +31,8 @@ public sealed class RecordedBoard
         State = state;
     }
 
-    public static RecordedBoard Empty { get; } = new(ImmutableDictionary.Create<string, Entry>(Ids.Comparer), 0, null, 0);
+    public static RecordedBoard Empty { get; } =
+        new(ImmutableDictionary.Create<string, Entry>(Ids.Comparer), 0, null, 0);
 
     /// <summary>The state of the latest frame that had one.</summary>
     public ReplayBattleStateDto? State { get; }
@@ -69,7 +70,11 @@ public sealed class RecordedBoard
         }
 
         var units = replayUnitState;
-        if (units.TryGetValue(state.activeUnitId, out var entry) && entry.Unit with { } is var active && Blocking.EndBlock(active))
+        if (
+            units.TryGetValue(state.activeUnitId, out var entry)
+            && entry.Unit with { } is var active
+            && Blocking.EndBlock(active)
+        )
         {
             units = units.SetItem(active.id, entry with { Unit = active });
         }
