@@ -15,6 +15,10 @@ public static class Panels
         return panel;
     }
 
+    /// <summary>A plain rectangle that lets the pointer through.</summary>
+    public static Image CreateSwatch(this Node parent, string name, Color color) =>
+        parent.CreateChild(name).Add(new Image { Color = color, RaycastTarget = false });
+
     /// <summary>A picture that keeps its aspect and lets the pointer through. It is disabled while it has no sprite.</summary>
     public static Image CreateIcon(this Node parent, string name, Sprite? sprite) =>
         parent

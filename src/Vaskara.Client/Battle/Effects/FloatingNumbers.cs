@@ -1,0 +1,48 @@
+using System.Collections;
+using System.Numerics;
+using Vaskara.Client.Battle.Board;
+using Vaskara.Client.GothicUI;
+using Vaskara.Engine.Drawing;
+using Vaskara.Engine.Objects;
+using Vaskara.Engine.Widgets;
+
+namespace Vaskara.Client.Battle.Effects;
+
+/// <summary>The look and the motion of a signed amount that rises from a unit.</summary>
+internal static class FloatingNumbers
+{
+    public const float Duration = 1.05f;
+    public const float Rise = 42f;
+
+    private static readonly Color LossColor = new(1f, 0.16f, 0.12f);
+
+    /// <summary>A loss is always red; a gain has the colour of what was gained.</summary>
+    public static Text CreateAmountText(
+        this UiFactory ui,
+        Node parent,
+        long amount,
+        int size,
+        Alignment anchor,
+        Color gainColor
+    )
+    {
+        var value = ResourceAmountFactory.FormatResourceAmount(amount, showSign: true);
+        var text = ui.CreateText(parent, value, size, anchor, amount > 0 ? gainColor : LossColor);
+        text.RaycastTarget = false;
+        text.Wraps = false;
+        return text;
+    }
+
+    public static IEnumerator FloatAndFade(Text text)
+    {
+        var start = text.Node.Position;
+        foreach (var progress in Tween.Progress(text.Node, Duration))
+        {
+            text.Node.Position = start + Vector2.UnitY * (Rise * progress);
+            text.Color = text.Color.WithAlpha(1f - progress);
+            yield return null;
+        }
+
+        text.Node.Destroy();
+    }
+}

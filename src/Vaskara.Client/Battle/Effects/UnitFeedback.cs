@@ -1,0 +1,78 @@
+using System.Collections;
+using Vaskara.Client.Battle.Board;
+using Vaskara.Client.Battle.Model;
+using Vaskara.Client.GothicUI;
+using Vaskara.Core.Contracts;
+using Vaskara.Engine;
+using Vaskara.Engine.Drawing;
+using Vaskara.Engine.Objects;
+using Vaskara.Engine.Routines;
+using Vaskara.Engine.Widgets;
+
+namespace Vaskara.Client.Battle.Effects;
+
+/// <summary>Shows on a unit what it has lost or gained. All of it hangs on the unit's object, and goes with it.</summary>
+public sealed class UnitFeedback(Stage stage, UiFactory ui, Node panel, UnitBoard units, ShownBattle battle)
+{
+    private static readonly Color HealingColor = new(0.35f, 1f, 0.48f);
+
+    /// <param name="delay">The seconds until the blow lands. Nothing shows if the battle is out of sight by then.</param>
+    public void ShowHitFeedback(string unitId, long damage, float delay)
+    {
+        if (damage > 0 && units.FindObject(unitId) is { } target)
+        {
+            stage.Routines.Start(LandHit(target, damage, delay));
+        }
+    }
+
+    public void ShowFloatingHealing(string unitId, long amount)
+    {
+        if (amount > 0 && units.FindObject(unitId) is { } target)
+        {
+            ShowHealthChange(target, amount);
+        }
+    }
+
+    public void ShowResourceChanges(ResourceChangeDto[] changes)
+    {
+        foreach (var ownChanges in ResourceTotals.ByOwner(changes))
+        {
+            if (battle.Units.FindSpellbook(ownChanges.Key) is { } unit && units.FindObject(unit.id) is { } spellbook)
+            {
+                ResourceFloat.ShowFloatingResources(ui, spellbook.Node, ownChanges);
+            }
+        }
+    }
+
+    private static void PlayHitEffect(UnitObject target)
+    {
+        // A unit that the blow kills falls instead of flinching.
+        if (!target.IsDead)
+        {
+            target.Figure.PlayHit();
+        }
+
+        HitShake.ShakeAndFlashHit(target);
+    }
+
+    private IEnumerator LandHit(UnitObject target, long damage, float delay)
+    {
+        if (delay > 0f)
+        {
+            yield return Wait.Seconds(delay);
+        }
+
+        if (battle.CurrentBattle is not null && panel.IsActiveInHierarchy && !target.Node.IsDestroyed)
+        {
+            ShowHealthChange(target, -damage);
+            PlayHitEffect(target);
+        }
+    }
+
+    private void ShowHealthChange(UnitObject target, long change)
+    {
+        var text = ui.CreateAmountText(target.Node, change, 18, Alignment.MiddleCenter, HealingColor);
+        text.Node.SetChildRect(0f, 42f, 90f, 30f);
+        stage.Routines.Start(FloatingNumbers.FloatAndFade(text));
+    }
+}
