@@ -122,7 +122,7 @@ public sealed class UiFactory(Node uiRoot, UiAssets assets, ContextMenuSlot cont
     }
 
     /// <summary>A menu button, 50 high, placed from the parent's top.</summary>
-    public Button CreateButton(Node parent, string label, float y, float width, Action? action, float x = 0f) =>
+    public Button CreateButton(Node parent, string label, float y, float width, Action? action = null, float x = 0f) =>
         BuildMenuButton(parent.CreateChild(label + " Button").SetRect(x, y, width, 50f), label, action, 4f);
 
     /// <summary>A menu button placed from the parent's centre.</summary>

@@ -73,11 +73,14 @@ public sealed class InputField(Text textComponent, Graphic? placeholder = null) 
     /// <summary>Blinks per second.</summary>
     public float CaretBlinkRate { get; set; } = 0.85f;
 
-    /// <summary>Gives the field the keyboard, with all of its text selected.</summary>
+    /// <summary>Gives the field the keyboard, with all of its text selected. A hidden field leaves it where it is.</summary>
     public void Activate()
     {
-        Stage.Selection.Select(this);
-        Select(0, Text.Length);
+        if (IsLive)
+        {
+            Stage.Selection.Select(this);
+            Select(0, Text.Length);
+        }
     }
 
     /// <summary>Selects from <paramref name="anchor"/> to <paramref name="focus"/>, where the caret then stands.</summary>

@@ -2,6 +2,7 @@ using System.Collections;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
 using Vaskara.Core.Tests.Support;
+using Vaskara.Testing;
 
 namespace Vaskara.Core.Tests.Networking;
 

@@ -1,6 +1,7 @@
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
 using Vaskara.Core.Tests.Support;
+using Vaskara.Testing;
 
 namespace Vaskara.Core.Tests.Networking;
 

@@ -1,5 +1,6 @@
 using Vaskara.Core.Networking;
 using Vaskara.Core.Tests.Support;
+using Vaskara.Testing;
 
 namespace Vaskara.Core.Tests.Networking;
 

@@ -1,6 +1,7 @@
 using Vaskara.Core.Networking;
 using Vaskara.Core.Replays;
 using Vaskara.Core.Tests.Support;
+using Vaskara.Testing;
 
 namespace Vaskara.Core.Tests.Replays;
 

@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using Microsoft.Extensions.Time.Testing;
 using Vaskara.Core.Networking;
+using Vaskara.Testing;
 
 namespace Vaskara.Core.Tests.Support;
 

@@ -2,11 +2,13 @@ using System.Globalization;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Vaskara.Core.Tests.Support;
+namespace Vaskara.Testing;
 
 /// <summary>One HTTP request as it came over the wire, and the connection on which to answer it.</summary>
-internal sealed class Exchange : IDisposable
+public sealed class Exchange : IDisposable
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
     private readonly TcpClient connection;
     private readonly NetworkStream stream;
 
@@ -14,7 +16,7 @@ internal sealed class Exchange : IDisposable
     {
         this.connection = connection;
         stream = connection.GetStream();
-        stream.ReadTimeout = (int)Routine.Patience.TotalMilliseconds;
+        stream.ReadTimeout = (int)Patience.TotalMilliseconds;
 
         Target = ReadLine().Replace(" HTTP/1.1", "", StringComparison.Ordinal);
         while (ReadLine().Split(": ", 2) is [var name, var value])
@@ -32,6 +34,8 @@ internal sealed class Exchange : IDisposable
 
     /// <summary>The method and the path.</summary>
     public string Target { get; }
+
+    public string Path => Target[(Target.IndexOf(' ') + 1)..];
 
     /// <summary>Every header but the two that HTTP itself needs.</summary>
     public Dictionary<string, string> Headers { get; } = [];
@@ -52,7 +56,7 @@ internal sealed class Exchange : IDisposable
 
     public void EndStream() => Push("");
 
-    public void AssertClientHangsUp() => Assert.True(connection.Client.Poll(Routine.Patience, SelectMode.SelectRead));
+    public void AssertClientHangsUp() => Assert.True(connection.Client.Poll(Patience, SelectMode.SelectRead));
 
     public void Dispose() => connection.Dispose();
 

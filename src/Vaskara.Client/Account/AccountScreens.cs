@@ -1,0 +1,73 @@
+using Vaskara.Client.GothicUI;
+using Vaskara.Client.Scenes;
+using Vaskara.Core.Contracts;
+using Vaskara.Core.Networking;
+using Vaskara.Core.Security;
+using Vaskara.Engine;
+
+namespace Vaskara.Client.Account;
+
+/// <summary>The three screens before a login, and the ways between them.</summary>
+public sealed class AccountScreens
+{
+    private readonly LoginScreen login;
+    private readonly RegisterScreen register;
+    private readonly PasswordResetScreen passwordReset;
+
+    public AccountScreens(
+        Stage stage,
+        UiFactory ui,
+        LoginWidgets loginWidgets,
+        RegisterWidgets registerWidgets,
+        ScreenSwitch screens,
+        INavigation navigation,
+        ApiClient api,
+        ServerSelection servers,
+        SecureCredentialStore credentials
+    )
+    {
+        login = new LoginScreen(stage, loginWidgets, screens, navigation, api, servers, credentials);
+        register = new RegisterScreen(stage, registerWidgets, screens, navigation, api, servers);
+        passwordReset = new PasswordResetScreen(
+            stage,
+            PasswordResetWidgets.BuildPasswordResetPanel(ui),
+            screens,
+            navigation,
+            api,
+            servers
+        );
+
+        loginWidgets.RegisterButton.Clicked += register.ShowRegister;
+        loginWidgets.ForgotPasswordButton.Clicked += () =>
+            passwordReset.ShowForgotPassword(loginWidgets.UsernameInput.Text);
+        login.Answered += HandleAuthResult;
+        register.VerificationAnswered += HandleAuthResult;
+        passwordReset.PasswordWasReset += login.ShowLoginAfterPasswordReset;
+    }
+
+    /// <summary>Raised when the server has accepted a login or a verification code.</summary>
+    public event Action<AuthResponse>? Authenticated;
+
+    public void ShowLogin() => login.ShowLogin();
+
+    /// <summary>Tab and Enter, for whichever of the screens is shown.</summary>
+    public void HandleKeys()
+    {
+        login.HandleKeys();
+        register.HandleKeys();
+        passwordReset.HandleKeys();
+    }
+
+    private void HandleAuthResult(AuthResult response)
+    {
+        if (response.Success)
+        {
+            Authenticated?.Invoke(response.Auth);
+        }
+        else
+        {
+            login.ShowMessage(response.ErrorMessage);
+            register.ShowMessage(response.ErrorMessage);
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using Vaskara.Client.GothicUI;
+using Vaskara.Client.Scenes;
+using Vaskara.Core.Replays;
+using Vaskara.Engine.Hosting;
+using Vaskara.Engine.Objects;
+
+namespace Vaskara.Client.Menu;
+
+/// <summary>The options: a list of categories, one page for each, and the way back to the screen that opened them.</summary>
+public sealed class OptionsScreen
+{
+    private readonly IHost host;
+    private readonly OptionsWidgets widgets;
+    private readonly ScreenSwitch screens;
+    private readonly Node categoryGroup;
+    private readonly Node gameGroup;
+    private readonly ReplayCacheSetting replayCache;
+    private Node? returnPanel;
+
+    public OptionsScreen(IHost host, UiFactory ui, OptionsWidgets widgets, ScreenSwitch screens, ReplayQuota quota)
+    {
+        this.host = host;
+        this.widgets = widgets;
+        this.screens = screens;
+
+        screens.Register(widgets.Panel);
+        widgets.Window720Button.Clicked += () => host.Display.SetWindowed(1280, 720);
+        widgets.Window1080Button.Clicked += () => host.Display.SetWindowed(1920, 1080);
+        widgets.DesktopBackButton.Clicked += ShowOptionsCategory;
+        widgets.NativeLandscapeButton.Clicked += host.ApplyMobileDisplaySettings;
+        widgets.MobileBackButton.Clicked += ShowOptionsCategory;
+
+        categoryGroup = OptionsWidgets.CreateOptionsGroup(widgets.Panel, "Options Categories");
+        ui.CreateButton(categoryGroup, "Game settings", -140f, 360f, ShowGameOptions);
+        ui.CreateButton(categoryGroup, "Video options", -200f, 360f, ShowVideoOptions);
+        ui.CreateButton(categoryGroup, "Back", -280f, 360f, BackFromOptions);
+
+        gameGroup = OptionsWidgets.CreateOptionsGroup(widgets.Panel, "Game Settings");
+        replayCache = new ReplayCacheSetting(ui, gameGroup, quota);
+        ui.CreateButton(gameGroup, "Back", -280f, 360f, ShowOptionsCategory);
+    }
+
+    public void ShowOptions(Node returnPanel)
+    {
+        this.returnPanel = returnPanel;
+        ShowOptionsCategory();
+        screens.ShowOnly(widgets.Panel);
+    }
+
+    private void BackFromOptions() => screens.ShowOnly(returnPanel);
+
+    private void ShowOptionsCategory() => ShowGroup("Options", categoryGroup);
+
+    private void ShowGameOptions()
+    {
+        ShowGroup("Game settings", gameGroup);
+        replayCache.UpdateReplayCacheSetting();
+    }
+
+    private void ShowVideoOptions() =>
+        ShowGroup("Video options", host.Platform == Platform.Phone ? widgets.MobileGroup : widgets.DesktopGroup);
+
+    private void ShowGroup(string title, Node visibleGroup)
+    {
+        widgets.Title?.Value = title.ToUpperInvariant();
+        foreach (var group in (ReadOnlySpan<Node>)[categoryGroup, gameGroup, widgets.DesktopGroup, widgets.MobileGroup])
+        {
+            group.IsActive = group == visibleGroup;
+        }
+    }
+}

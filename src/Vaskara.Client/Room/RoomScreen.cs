@@ -1,0 +1,146 @@
+using Vaskara.Client.GothicUI;
+using Vaskara.Client.Player;
+using Vaskara.Client.Scenes;
+using Vaskara.Core.Networking;
+using Vaskara.Engine;
+using Vaskara.Engine.Objects;
+using Vaskara.Engine.Widgets;
+
+namespace Vaskara.Client.Room;
+
+/// <summary>The fighting room, where the player chats, picks an opponent and starts a battle.</summary>
+public sealed class RoomScreen
+{
+    private readonly Stage stage;
+    private readonly ScreenSwitch screens;
+    private readonly INavigation navigation;
+    private readonly ApiClient api;
+    private readonly PlayerAccount account;
+    private readonly Node panel;
+    private readonly Text title;
+    private readonly Button attackButton;
+    private readonly Button defendButton;
+    private readonly Text message;
+
+    public RoomScreen(
+        Stage stage,
+        UiFactory ui,
+        ScreenSwitch screens,
+        INavigation navigation,
+        ApiClient api,
+        PlayerAccount account
+    )
+    {
+        this.stage = stage;
+        this.screens = screens;
+        this.navigation = navigation;
+        this.api = api;
+        this.account = account;
+
+        panel = screens.Register(ui.CreateScreenPanel("Room"));
+        title = ui.CreateHeading(panel, "Room", -40f);
+        Users = new UserList(ui, panel, account);
+        Chat = new ChatWindow(stage, ui, panel, api);
+        attackButton = ui.CreateButton(panel, "Attack", -500f, 160f, () => StartBattle(asDefender: false), x: 330f);
+        defendButton = ui.CreateButton(panel, "Defend", -500f, 160f, () => StartBattle(asDefender: true), x: 510f);
+        ui.CreateButton(panel, "Options", -560f, 140f, () => navigation.ShowOptions(panel), x: 350f);
+        ui.CreateButton(panel, "Quit game", -560f, 140f, navigation.QuitGame, x: 505f);
+        ui.CreateButton(panel, "Main menu", -640f, 140f, ReturnToMainMenuFromRoom, x: 505f);
+        message = ui.CreateMessage(panel, -705f);
+
+        Users.SelectionChanged += OfferBattleRoles;
+        Chat.SendFailed += ShowMessage;
+    }
+
+    public UserList Users { get; }
+
+    public ChatWindow Chat { get; }
+
+    public void EnterRoom()
+    {
+        Users.SelectUser(null);
+        title.Value = "Room - " + account.CurrentUsername;
+        screens.ShowOnly(panel);
+        LoadRoomUsers();
+    }
+
+    public void ShowMessage(string text) => message.Value = text;
+
+    private void LoadRoomUsers()
+    {
+        ShowMessage("Loading players...");
+        stage.Routines.Start(api.GetRoomUsers(WhileShown<LobbyResult>(HandleRoomUsersResult)));
+    }
+
+    private void HandleRoomUsersResult(LobbyResult response)
+    {
+        if (response.Success)
+        {
+            Users.ReplaceUserRows(response.Lobby.users);
+        }
+
+        ShowMessage(response.Success ? $"{response.Lobby.onlinePlayerCount} player(s) online" : response.ErrorMessage);
+    }
+
+    private void StartBattle(bool asDefender)
+    {
+        if (Users.SelectedUserId is not { } opponentId)
+        {
+            ShowMessage("Select a player first.");
+            return;
+        }
+
+        ShowMessage(asDefender ? "Starting battle as defender..." : "Starting battle as attacker...");
+        SetBattleRoleButtonsInteractable(false);
+        stage.Routines.Start(
+            api.StartBattle(opponentId, asDefender, WhileShown<BattleResult>(HandleStartBattleResult))
+        );
+    }
+
+    private void HandleStartBattleResult(BattleResult response)
+    {
+        if (response.Success)
+        {
+            navigation.EnterBattle(response.Battle, "Choose a book.");
+        }
+        else
+        {
+            ShowMessage(response.ErrorMessage);
+            OfferBattleRoles();
+        }
+    }
+
+    private void ReturnToMainMenuFromRoom()
+    {
+        ShowMessage("Returning to main menu...");
+        stage.Routines.Start(api.LeaveRoom(HandleLeaveRoomResult));
+    }
+
+    private void HandleLeaveRoomResult(ApiResult response)
+    {
+        if (response.Success)
+        {
+            Users.ClearUserRows();
+            navigation.ShowMainMenu();
+        }
+        else
+        {
+            ShowMessage(response.ErrorMessage);
+        }
+    }
+
+    private void OfferBattleRoles() => SetBattleRoleButtonsInteractable(Users.SelectedUserId is not null);
+
+    private void SetBattleRoleButtonsInteractable(bool interactable) =>
+        attackButton.Interactable = defendButton.Interactable = interactable;
+
+    /// <summary>Wraps a request's completion so that an answer is dropped once the player is on another screen.</summary>
+    private Action<T> WhileShown<T>(Action<T> completion) =>
+        answer =>
+        {
+            if (panel.IsActiveInHierarchy)
+            {
+                completion(answer);
+            }
+        };
+}

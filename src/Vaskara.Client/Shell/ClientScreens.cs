@@ -1,0 +1,47 @@
+using Vaskara.Client.Account;
+using Vaskara.Client.Menu;
+using Vaskara.Client.Room;
+using Vaskara.Client.Scenes;
+using Vaskara.Engine;
+
+namespace Vaskara.Client.Shell;
+
+/// <summary>Creates every screen, once, and hands each what it uses.</summary>
+public sealed class ClientScreens
+{
+    internal ClientScreens(Stage stage, ClientServices services, Frontend frontend, INavigation navigation)
+    {
+        var (ui, screens, api) = (frontend.Ui, frontend.Switch, services.Api);
+
+        var login = LoginWidgets.BuildLoginPanel(ui);
+        var register = RegisterWidgets.BuildRegisterPanel(ui);
+        var options = OptionsWidgets.BuildOptionsPanel(ui);
+        var mainMenu = MainMenuWidgets.BuildMainMenuPanel(ui);
+
+        Account = new AccountScreens(
+            stage,
+            ui,
+            login,
+            register,
+            screens,
+            navigation,
+            api,
+            services.Servers,
+            services.Credentials
+        );
+        Options = new OptionsScreen(stage.Host, ui, options, screens, services.ReplayQuota);
+        MainMenu = new MainMenuScreen(stage, mainMenu, screens, navigation, api, services.Account);
+        Room = new RoomScreen(stage, ui, screens, navigation, api, services.Account);
+        Changelog = new ChangelogOverlay(stage, ui, frontend.Root.Canvas, screens, api);
+    }
+
+    public AccountScreens Account { get; }
+
+    public OptionsScreen Options { get; }
+
+    public MainMenuScreen MainMenu { get; }
+
+    public RoomScreen Room { get; }
+
+    public ChangelogOverlay Changelog { get; }
+}

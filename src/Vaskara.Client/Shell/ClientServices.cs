@@ -1,0 +1,74 @@
+using Vaskara.Client.Account;
+using Vaskara.Client.Player;
+using Vaskara.Client.Scenes;
+using Vaskara.Core.Networking;
+using Vaskara.Core.Replays;
+using Vaskara.Core.Security;
+using Vaskara.Engine;
+
+namespace Vaskara.Client.Shell;
+
+/// <summary>Creates all that needs no screen. Only the shell sees this class; a screen is given the few it uses.</summary>
+public sealed class ClientServices : IDisposable
+{
+    internal ClientServices(Stage stage, ClientSettings settings)
+    {
+        var host = stage.Host;
+        var knownServers = new KnownServers(settings.LocalServerUrl, settings.ZurichServerUrl);
+        var serverUrl = knownServers.ResolvePreferredServerUrl(host.Preferences);
+        Api = new ApiClient(serverUrl, ClientVersion.Current, stage.Dispatcher, stage.Log, time: host.Clock);
+        Servers = new ServerSelection(stage, Api, knownServers, serverUrl);
+        Credentials = new SecureCredentialStore(settings.Secrets, stage.Log);
+        Events = new EventFeed(stage.Routines, Api, Account);
+        Connection = new PlayerConnection(stage.Routines, Api, Account, Catalogue, Events);
+        SceneRouter = new VaskaraSceneRouter(stage.Scenes, stage.Log);
+
+        var replayFolder = new ReplayFolder(settings.ReplayFolder);
+        ReplayQuota = new ReplayQuota(replayFolder, new ReplayPreferences(host.Preferences));
+        var replayCache = new ReplayCache(replayFolder, ReplayQuota, host.Clock);
+        ReplayDownloader = new ReplayDownloader(Api, replayCache);
+        LocalReplays = new LocalReplays(replayFolder);
+        ReplayMigration = new LegacyReplayMigration(
+            new ReplayFolder(settings.LegacyReplayFolder),
+            replayFolder,
+            replayCache
+        );
+    }
+
+    public ApiClient Api { get; }
+
+    public ServerSelection Servers { get; }
+
+    public SecureCredentialStore Credentials { get; }
+
+    public PlayerAccount Account { get; } = new();
+
+    public UnitCatalogue Catalogue { get; } = new();
+
+    public BookShelf Shelf { get; } = new();
+
+    public EventFeed Events { get; }
+
+    public PlayerConnection Connection { get; }
+
+    public VaskaraSceneRouter SceneRouter { get; }
+
+    public ReplayQuota ReplayQuota { get; }
+
+    public ReplayDownloader ReplayDownloader { get; }
+
+    public LocalReplays LocalReplays { get; }
+
+    public LegacyReplayMigration ReplayMigration { get; }
+
+    /// <summary>Logs the player out, and gives that request up to a second to leave.</summary>
+    public void Dispose()
+    {
+        if (Account.IsLoggedIn)
+        {
+            Connection.Close();
+        }
+
+        Api.Dispose();
+    }
+}

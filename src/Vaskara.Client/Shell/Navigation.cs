@@ -1,0 +1,86 @@
+using Vaskara.Client.Battle.Model;
+using Vaskara.Client.Scenes;
+using Vaskara.Core.Contracts;
+using Vaskara.Engine.Hosting;
+using Vaskara.Engine.Objects;
+
+namespace Vaskara.Client.Shell;
+
+/// <summary>Takes the player from screen to screen, and clears up what each move leaves behind.</summary>
+internal sealed class Navigation : INavigation
+{
+    private const string BattleLocation = "battle";
+    private const string RoomLocation = "room";
+
+    private readonly IHost host;
+    private readonly PlayerConnection connection;
+
+    /// <param name="buildScreens">Called at once: the screens and their navigation need each other.</param>
+    public Navigation(IHost host, PlayerConnection connection, Func<INavigation, ClientScreens> buildScreens)
+    {
+        this.host = host;
+        this.connection = connection;
+        Screens = buildScreens(this);
+    }
+
+    public ClientScreens Screens { get; }
+
+    /// <summary>Connects a player who has just logged in, and goes to where the server says they are.</summary>
+    public void HandleAuthResult(AuthResponse auth)
+    {
+        connection.Open(auth);
+        switch (auth.state?.location)
+        {
+            case BattleLocation when auth.battle is { } battle && battle.BattleBooksAreRevealed():
+                EnterBattle(battle, "Reconnected to battle.");
+                break;
+            case RoomLocation:
+                EnterRoom();
+                break;
+            default:
+                ShowMainMenu();
+                break;
+        }
+
+        if (auth.pendingChangelog is { version.Length: > 0 } changelog)
+        {
+            Screens.Changelog.ShowPendingChangelog(changelog);
+        }
+    }
+
+    public void ShowLogin() => Screens.Account.ShowLogin();
+
+    public void ShowMainMenu() => Screens.MainMenu.ShowMainMenu();
+
+    public void ShowOptions(Node returnPanel) => Screens.Options.ShowOptions(returnPanel);
+
+    public void ShowBookSetup() => throw new NotImplementedException();
+
+    public void ShowReplays() => throw new NotImplementedException();
+
+    public void EnterRoom()
+    {
+        Screens.Room.EnterRoom();
+    }
+
+    public void EnterBattle(BattleDto battle, string message) => throw new NotImplementedException();
+
+    public void Logout()
+    {
+        Disconnect();
+        ShowLogin();
+    }
+
+    public void QuitGame()
+    {
+        Disconnect();
+        host.Quit();
+    }
+
+    private void Disconnect()
+    {
+        connection.Close();
+        Screens.Changelog.HidePendingChangelog();
+        Screens.Room.Users.ClearUserRows();
+    }
+}
