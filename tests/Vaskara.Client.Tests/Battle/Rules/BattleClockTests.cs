@@ -1,6 +1,4 @@
-using Vaskara.Client.Battle.Model;
 using Vaskara.Client.Battle.Rules;
-using Vaskara.Core.Contracts;
 using static Vaskara.Client.Tests.Battle.BattleRecords;
 
 namespace Vaskara.Client.Tests.Battle.Rules;
@@ -14,7 +12,7 @@ public sealed class BattleClockTests
     [InlineData(-1.5, 62, "00:00")]
     public void A_live_battle_is_timed_by_the_wall_clock(double seconds, long remaining, string elapsed)
     {
-        var clock = new BattleClock(Show(), new Replay(ReplayMode: false));
+        var clock = new BattleClock(Show(), new FakeReplayStatus());
         var now = Noon.AddSeconds(seconds);
 
         Assert.Equal(remaining, clock.GetRemainingTurnSeconds(now));
@@ -27,7 +25,15 @@ public sealed class BattleClockTests
     [InlineData(int.MaxValue, int.MinValue, 0, 2_147_483)]
     public void A_replay_is_timed_by_its_own(int elapsedMs, int turnStartMs, long remaining, long elapsed)
     {
-        var clock = new BattleClock(Show(), new Replay(ReplayMode: true, elapsedMs, turnStartMs));
+        var clock = new BattleClock(
+            Show(),
+            new FakeReplayStatus
+            {
+                ReplayMode = true,
+                ReplayElapsedMs = elapsedMs,
+                ReplayTurnStartedOffsetMs = turnStartMs,
+            }
+        );
 
         Assert.Equal(remaining, clock.GetRemainingTurnSeconds(Noon));
         Assert.Equal(elapsed, clock.GetElapsedBattleSeconds(Noon));
@@ -43,15 +49,7 @@ public sealed class BattleClockTests
 
         Assert.Equal(
             remaining,
-            new BattleClock(battle, new Replay(ReplayMode: false)).GetRemainingTurnSeconds(Noon.AddHours(1))
+            new BattleClock(battle, new FakeReplayStatus()).GetRemainingTurnSeconds(Noon.AddHours(1))
         );
-    }
-
-    private sealed record Replay(bool ReplayMode, int ReplayElapsedMs = 0, int ReplayTurnStartedOffsetMs = 0)
-        : IReplayStatus
-    {
-        public ReplayPayloadDto? CurrentReplay => null;
-        public ReplaySummaryDto? CurrentReplaySummary => null;
-        public int ReplayStateRevision => 0;
     }
 }
