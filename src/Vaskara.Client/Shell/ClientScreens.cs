@@ -1,4 +1,5 @@
 using Vaskara.Client.Account;
+using Vaskara.Client.Books;
 using Vaskara.Client.Menu;
 using Vaskara.Client.Room;
 using Vaskara.Client.Scenes;
@@ -31,6 +32,7 @@ public sealed class ClientScreens
         );
         Options = new OptionsScreen(stage.Host, ui, options, screens, services.ReplayQuota);
         MainMenu = new MainMenuScreen(stage, mainMenu, screens, navigation, api, services.Account);
+        Books = new BookScreens(null, null, ui, screens, navigation, api, services.Shelf, services.Catalogue);
         Room = new RoomScreen(stage, ui, screens, navigation, api, services.Account);
         Changelog = new ChangelogOverlay(stage, ui, frontend.Root.Canvas, screens, api);
     }
@@ -40,6 +42,8 @@ public sealed class ClientScreens
     public OptionsScreen Options { get; }
 
     public MainMenuScreen MainMenu { get; }
+
+    public BookScreens Books { get; }
 
     public RoomScreen Room { get; }
 

@@ -54,7 +54,7 @@ internal sealed class Navigation : INavigation
 
     public void ShowOptions(Node returnPanel) => Screens.Options.ShowOptions(returnPanel);
 
-    public void ShowBookSetup() => throw new NotImplementedException();
+    public void ShowBookSetup() => Screens.Books.ShowBookSetup();
 
     public void ShowReplays() => throw new NotImplementedException();
 
