@@ -64,6 +64,14 @@ public sealed class Texture
         }
     }
 
+    /// <summary>A copy of the pixels, top row first, as red, green, blue and straight alpha.</summary>
+    public byte[] ToStraightRgba()
+    {
+        using var copy = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        Image.ReadPixels(copy.Info, copy.GetPixels());
+        return copy.Bytes;
+    }
+
     private static bool HasOnlyOpaquePixels(ReadOnlySpan<byte> bytes)
     {
         for (var i = AlphaOffset; i < bytes.Length; i += BytesPerPixel)

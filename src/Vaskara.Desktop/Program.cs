@@ -1,0 +1,39 @@
+using Vaskara.Client.Scenes;
+using Vaskara.Client.Shell;
+using Vaskara.Desktop;
+using Vaskara.Desktop.Security;
+using Vaskara.Desktop.UserFiles;
+using Vaskara.Desktop.Windowing;
+using Vaskara.Engine;
+using Vaskara.Engine.Assets;
+
+var folders = UserFolders.OfCurrentUser();
+var assets = new AssetLibrary(Path.Combine(AppContext.BaseDirectory, "assets"));
+using var log = FileLog.Open(folders.LogFile, TimeProvider.System);
+
+try
+{
+    using var window = GameWindow.Open("Vaskara", width: 1280, height: 720, log);
+    window.SetIcon(assets.LoadTexture("UI/window_icon"));
+
+    using var host = new DesktopHost(window, FilePreferences.Load(folders.PreferencesFile, log), log);
+    using var stage = new Stage(host, assets);
+    ShippedScenes.Register(stage.Scenes);
+    VaskaraApp.Bootstrap(
+        stage,
+        new ClientSettings
+        {
+            ReplayFolder = folders.Replays,
+            LegacyReplayFolder = folders.LegacyReplays,
+            Secrets = new KeyringSecretStore(folders.Logins),
+        }
+    );
+
+    host.Run(stage);
+    return 0;
+}
+catch (WindowException failure)
+{
+    Console.Error.WriteLine($"Vaskara cannot open its window: {failure.Message}");
+    return 1;
+}

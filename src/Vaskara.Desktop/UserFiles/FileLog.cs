@@ -1,0 +1,92 @@
+using System.Globalization;
+using Microsoft.Extensions.Logging;
+
+namespace Vaskara.Desktop.UserFiles;
+
+/// <summary>The log of one run. The run before it is kept beside it. Where it cannot be written, the game goes on.</summary>
+public sealed class FileLog : ILogger, IDisposable
+{
+    /// <summary>A fault that repeats in every frame must not fill the disk.</summary>
+    private const long LargestFileBytes = 16 * 1024 * 1024;
+
+    private readonly Lock gate = new();
+    private readonly TimeProvider clock;
+    private FileStream? file;
+
+    private FileLog(FileStream? file, TimeProvider clock)
+    {
+        this.file = file;
+        this.clock = clock;
+    }
+
+    public static FileLog Open(string path, TimeProvider clock)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            if (File.Exists(path))
+            {
+                File.Move(path, Path.ChangeExtension(path, ".previous.log"), overwrite: true);
+            }
+
+            // Unbuffered, so that the lines before a crash are there to read.
+            return new FileLog(
+                new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0),
+                clock
+            );
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Vaskara cannot write its log: {failure.Message}");
+            return new FileLog(file: null, clock);
+        }
+    }
+
+    public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
+
+    public IDisposable? BeginScope<TState>(TState state)
+        where TState : notnull => null;
+
+    public void Log<TState>(
+        LogLevel logLevel,
+        EventId eventId,
+        TState state,
+        Exception? exception,
+        Func<TState, Exception?, string> formatter
+    )
+    {
+        if (IsEnabled(logLevel))
+        {
+            var time = clock.GetUtcNow().ToString("O", CultureInfo.InvariantCulture);
+            Append($"{time} {logLevel}: {formatter(state, exception)}\n{(exception is null ? "" : $"{exception}\n")}");
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            file?.Dispose();
+            file = null;
+        }
+    }
+
+    private void Append(string entry)
+    {
+        lock (gate)
+        {
+            try
+            {
+                if (file is { Position: < LargestFileBytes })
+                {
+                    file.Write(System.Text.Encoding.UTF8.GetBytes(entry));
+                }
+            }
+            catch (IOException)
+            {
+                // A full disk costs the log, not the game.
+                Dispose();
+            }
+        }
+    }
+}

@@ -1,0 +1,50 @@
+using SDL;
+using SkiaSharp;
+using Vaskara.Engine.Hosting;
+using static SDL.SDL3;
+
+namespace Vaskara.Desktop.Windowing;
+
+/// <summary>Draws into memory and copies that to the window.</summary>
+internal sealed unsafe class CpuSurface : IWindowSurface
+{
+    /// <summary>Room for the mipmaps of all the art; with less, Skia would build some anew in every frame.</summary>
+    private const long MipmapCacheBytes = 192L * 1024 * 1024;
+
+    private readonly SDL_Window* window;
+    private SDL_Surface* pixels;
+    private SKSurface? drawing;
+
+    public CpuSurface(SDL_Window* window)
+    {
+        this.window = window;
+        SKGraphics.SetResourceCacheTotalByteLimit(MipmapCacheBytes);
+    }
+
+    public SKCanvas BeginFrame(ScreenSize size)
+    {
+        if (drawing is null || size != new ScreenSize(pixels->w, pixels->h))
+        {
+            Dispose();
+            pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            var format = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            drawing = SKSurface.Create(format, pixels->pixels, pixels->pitch);
+        }
+
+        return drawing.Canvas;
+    }
+
+    public void Present()
+    {
+        SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(window), null);
+        SDL_UpdateWindowSurface(window);
+    }
+
+    public void Dispose()
+    {
+        drawing?.Dispose();
+        drawing = null;
+        SDL_DestroySurface(pixels);
+        pixels = null;
+    }
+}
