@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 
@@ -23,12 +24,16 @@ internal sealed record TextShaper(Font Font, bool IsBold, FallbackFonts Fallback
     private static string BlankControls(string text) =>
         text.Any(char.IsControl) ? string.Concat(text.Select(c => char.IsControl(c) ? ' ' : c)) : text;
 
-    /// <summary>Marks, joiners and spaces are shaped with the letters before them.</summary>
+    /// <summary>Marks and joiners are shaped with the letter before them.</summary>
     private static bool ContinuesRun(Rune rune) =>
-        Rune.GetUnicodeCategory(rune)
-            is UnicodeCategory.NonSpacingMark
-                or UnicodeCategory.Format
-                or UnicodeCategory.SpaceSeparator;
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
+
+    /// <summary>A space between two words of one foreign script stays with them, so that they keep their order.</summary>
+    private static Rune DecidingRune(Rune rune, ReadOnlySpan<char> rest) =>
+        rune.Value == ' ' && Rune.DecodeFromUtf16(rest[1..], out var next, out _) == OperationStatus.Done ? next : rune;
+
+    private FontFace FaceOf(Rune rune, FontFace preferred) =>
+        preferred.Contains(rune) ? preferred : Fallbacks.Find(rune) ?? preferred;
 
     private void Shape(StyledSpan span, int firstIndex, List<Glyph> glyphs)
     {
@@ -38,10 +43,8 @@ internal sealed record TextShaper(Font Font, bool IsBold, FallbackFonts Fallback
 
         foreach (var rune in text.EnumerateRunes())
         {
-            var face =
-                ContinuesRun(rune) ? runFace
-                : preferred.Contains(rune) ? preferred
-                : Fallbacks.Find(rune) ?? preferred;
+            var staysInRun = ContinuesRun(rune) || FaceOf(DecidingRune(rune, text.AsSpan(index)), preferred) == runFace;
+            var face = staysInRun ? runFace : FaceOf(rune, preferred);
             if (face != runFace)
             {
                 EndRun();
