@@ -1,0 +1,84 @@
+using SkiaSharp;
+using Vaskara.Engine.Drawing;
+using Vaskara.Engine.Objects;
+using Vaskara.Engine.Widgets;
+
+namespace Vaskara.Engine.Tests.Drawing;
+
+public sealed class DrawingTests
+{
+    private static readonly Color Red = new(1, 0, 0);
+
+    [Fact]
+    public void Later_siblings_draw_on_top_masks_clip_and_a_tint_multiplies()
+    {
+        using var screen = new EngineScreen();
+        screen.Panel(0, 0, 1280, 720, Red);
+        var mask = screen.Panel(0, 0, 50, 50).Add(new Mask { ShowsGraphic = false });
+        screen
+            .Panel(20, 0, 100, 100, new Color(1, 1, 0), mask.Node)
+            .Add(new Button { Colors = ColorBlock.Default with { Normal = new Color(0, 1, 1) } });
+
+        Assert.Equal(
+            [SKColors.Red, SKColors.Lime, SKColors.Red],
+            [screen.PixelAt(10, 10), screen.PixelAt(30, 10), screen.PixelAt(60, 10)]
+        );
+    }
+
+    [Fact]
+    public void A_sliced_border_keeps_its_width_and_the_picture_stands_upright()
+    {
+        using var screen = new EngineScreen();
+        var sprite = new Sprite(BlueWithRedTop()) { Border = new Insets(20, 20, 20, 20), PixelsPerUnit = 200 };
+        screen.Box(0, 0, 300, 300).Add(new Image { Sprite = sprite, Type = ImageType.Sliced });
+
+        Assert.Equal([SKColors.Red, SKColors.Blue], [screen.PixelAt(150, 292), screen.PixelAt(150, 278)]);
+    }
+
+    [Fact]
+    public void A_mesh_has_smooth_edges_without_multisampling()
+    {
+        using var screen = new EngineScreen();
+        screen.Box(0, 0, 100, 100).Add(new Wedge());
+
+        Assert.Equal([SKColors.Red, SKColors.Black], [screen.PixelAt(60, 40), screen.PixelAt(40, 60)]);
+        Assert.InRange(screen.PixelAt(50, 50).Red, 100, 156);
+    }
+
+    [Fact]
+    public void A_material_reads_its_properties_and_the_sprite_until_it_is_released()
+    {
+        using var screen = new EngineScreen();
+        var material = new Material(
+            Shader.Compile(
+                """
+                uniform shader _MainTex;
+                uniform float _Progress;
+                half4 main(float2 uv) { return _MainTex.eval(uv) + half4(0, _Progress, 0, 0); }
+                """
+            )!
+        );
+        screen.Box(0, 0, 100, 100).Add(new Image { Sprite = new Sprite(BlueWithRedTop()), Material = material });
+
+        material.SetFloat("_Progress", 1);
+        material.SetFloat("_Undeclared", 1);
+        Assert.Equal([SKColors.Yellow, SKColors.Cyan], [screen.PixelAt(50, 90), screen.PixelAt(50, 10)]);
+
+        material.Dispose();
+        Assert.Equal(SKColors.Blue, screen.PixelAt(50, 10));
+    }
+
+    private static Texture BlueWithRedTop()
+    {
+        using var picture = new SKBitmap(60, 60);
+        picture.Erase(SKColors.Blue);
+        picture.Erase(SKColors.Red, new SKRectI(0, 0, 60, 20));
+        return Texture.Decode(picture.Encode(SKEncodedImageFormat.Png, 100).ToArray())!;
+    }
+
+    private sealed class Wedge : MeshGraphic
+    {
+        protected override void PopulateMesh(Mesh mesh, Rect rect) =>
+            mesh.AddPolygon([rect.Min, rect.Max, new(rect.Right, rect.Y)], Red);
+    }
+}

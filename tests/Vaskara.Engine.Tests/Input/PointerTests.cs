@@ -1,0 +1,81 @@
+using System.Numerics;
+using Vaskara.Engine.Drawing;
+using Vaskara.Engine.Input;
+using Vaskara.Engine.Widgets;
+
+namespace Vaskara.Engine.Tests.Input;
+
+public sealed class PointerTests
+{
+    private static readonly Vector2 Inside = new(20, 20);
+
+    [Fact]
+    public void An_event_reaches_the_nearest_handling_ancestor_and_a_click_needs_both_ends_on_it()
+    {
+        using var screen = new EngineScreen();
+        var outer = screen.Root.Add(new Probe());
+        var probe = screen.Panel(0, 0, 100, 100).Add(new Probe());
+        screen.Panel(10, 10, 20, 20, parent: probe.Node);
+
+        screen.Drag(Inside, new Vector2(80, 80));
+        Assert.Equal("enter down up click", probe.Take());
+
+        screen.Drag(Inside, new Vector2(500, 500));
+        Assert.Equal("down exit up", probe.Take());
+        Assert.Equal("", outer.Take());
+    }
+
+    [Fact]
+    public void A_resting_pointer_notices_what_comes_and_goes_beneath_it()
+    {
+        using var screen = new EngineScreen();
+        var probe = screen.Panel(0, 0, 100, 100).Add(new Probe());
+        screen.Hover(Inside);
+        probe.Take();
+
+        var cover = screen.Panel(0, 0, 100, 100, Color.Clear).Get<Image>()!;
+        screen.Step();
+        Assert.Equal("exit", probe.Take());
+
+        cover.RaycastTarget = false;
+        screen.Step();
+        Assert.Equal("enter", probe.Take());
+
+        probe.Node.IsActive = false;
+        screen.Step();
+        Assert.Equal("disable exit", probe.Take());
+    }
+
+    [Fact]
+    public void Masks_clip_the_pointer_and_higher_canvases_come_first()
+    {
+        using var screen = new EngineScreen();
+        var mask = screen.Box(0, 0, 50, 50).Add(new Mask());
+        var clipped = screen.Panel(0, 0, 100, 100, parent: mask.Node);
+        var later = screen.Panel(0, 0, 200, 200, parent: screen.Stage.CreateRoot("Later").Add(new Canvas()).Node);
+        Assert.Same(later, screen.Stage.Graphics.HitTest(Inside)?.Node);
+
+        screen.Root.Get<Canvas>()!.SortingOrder = 10;
+
+        Assert.Same(clipped, screen.Stage.Graphics.HitTest(Inside)?.Node);
+        Assert.Same(later, screen.Stage.Graphics.HitTest(new(80, 80))?.Node);
+    }
+
+    [Fact]
+    public void A_button_answers_only_to_the_left_button_while_it_is_interactable()
+    {
+        using var screen = new EngineScreen();
+        var clicks = 0;
+        var button = screen.Panel(0, 0, 100, 100).Add(new Button());
+        button.Clicked += () => clicks++;
+
+        screen.Click(Inside);
+        screen.Press(Key.Enter);
+        screen.Press(Key.Space);
+        screen.Click(Inside, PointerButton.Right);
+        button.Interactable = false;
+        screen.Click(Inside);
+
+        Assert.Equal(1, clicks);
+    }
+}

@@ -1,0 +1,141 @@
+using System.Numerics;
+using Vaskara.Engine.Hosting;
+using Vaskara.Engine.Input;
+using Vaskara.Engine.Widgets;
+
+namespace Vaskara.Engine.Tests.Widgets;
+
+public sealed class InputFieldTests
+{
+    [Theory]
+    [InlineData("one two", "Left Left Backspace", "one #wo")]
+    [InlineData("one two", "Home Delete Right", "n#e two")]
+    [InlineData("one two", "Control+Left Control+Left Control+Right", "one# two")]
+    [InlineData("one two", "Control+Backspace", "one #")]
+    [InlineData("one two", "Shift+Left Shift+Left Left", "one t#wo")]
+    [InlineData("one two", "Left Shift+Home", "#o")]
+    [InlineData("one two", "Shift,Control+Left Control+X Home Control+V", "two#one ")]
+    [InlineData("ab", "Control+A Control+C End Control+V", "abab#")]
+    [InlineData("a😀e\u0301", "Backspace Left", "a#😀")]
+    public void Keys_move_select_and_edit(string typed, string keys, string expectedAfterTypingHash)
+    {
+        using var screen = new EngineScreen();
+        var input = screen.Input(y: 100);
+        input.Activate();
+        screen.Type(typed);
+
+        foreach (var chord in keys.Split(' ').Select(chord => chord.Split('+')))
+        {
+            screen.Press(Enum.Parse<Key>(chord[^1]), chord.Length > 1 ? Enum.Parse<KeyModifiers>(chord[0]) : default);
+        }
+
+        screen.Type("#");
+        Assert.Equal(expectedAfterTypingHash, input.Text);
+    }
+
+    [Theory]
+    [InlineData(ContentType.Standard, 0, "a\r\nb", "a b")]
+    [InlineData(ContentType.Standard, 3, "ab😀", "ab")]
+    [InlineData(ContentType.WholeNumber, 0, "-1x2-.3", "-123")]
+    [InlineData(ContentType.Pin, 0, "-1x2", "12")]
+    public void A_field_takes_only_what_fits_it(ContentType type, int limit, string typed, string expected)
+    {
+        using var screen = new EngineScreen();
+        var input = screen.Input(y: 100, type);
+        input.CharacterLimit = limit;
+        input.Activate();
+
+        screen.Type(typed);
+
+        Assert.Equal(expected, input.Text);
+    }
+
+    [Theory]
+    [InlineData(Platform.Linux, KeyModifiers.Control)]
+    [InlineData(Platform.MacOS, KeyModifiers.Command)]
+    public void A_masked_field_takes_from_the_clipboard_but_gives_it_nothing(Platform platform, KeyModifiers shortcut)
+    {
+        using var screen = new EngineScreen(platform);
+        var input = screen.Input(y: 100, ContentType.Password);
+        input.Activate();
+        screen.Host.Clipboard = "pw";
+
+        foreach (var key in new[] { Key.V, Key.V, Key.A, Key.C, Key.X })
+        {
+            screen.Press(key, shortcut);
+        }
+
+        Assert.Equal(("pwpw", "pw"), (input.Text, screen.Host.Clipboard));
+        Assert.Equal(["••••"], screen.VisibleTexts);
+    }
+
+    [Fact]
+    public void Composed_input_shows_but_counts_only_when_it_is_finished()
+    {
+        using var screen = new EngineScreen();
+        var input = screen.Input(y: 100);
+        input.Activate();
+
+        screen.Send(new TextTyped("a"), new TextComposed("に"));
+        Assert.Equal(("a", "aに"), (input.Text, input.TextComponent.Value));
+
+        screen.Type("日");
+        Assert.Equal(("a日", "a日"), (input.Text, input.TextComponent.Value));
+    }
+
+    [Fact]
+    public void The_mouse_selects_in_a_text_that_has_scrolled_sideways()
+    {
+        using var screen = new EngineScreen();
+        var input = screen.Input(y: 100);
+        screen.Click(input.Node);
+        screen.Type(new string('m', 100));
+
+        screen.Drag(new Vector2(299, 110), new Vector2(101, 110));
+
+        Assert.Equal(100, input.SelectionEnd);
+        Assert.InRange(input.SelectionStart, 80, 95);
+    }
+
+    [Fact]
+    public void Editing_ends_on_Enter_on_a_click_elsewhere_and_on_hiding()
+    {
+        using var screen = new EngineScreen();
+        var input = screen.Input(y: 100);
+        var ended = new List<string>();
+        input.EditEnded += ended.Add;
+
+        input.Activate();
+        screen.Send(new TextTyped("a"), new KeyPressed(Key.Enter), new TextTyped("b"));
+        screen.Click(new Vector2(900, 500));
+        screen.Type("unheard");
+        input.Activate();
+        screen.Type("c");
+        input.Node.IsActive = false;
+
+        Assert.Equal(["a", "ab", "c"], ended);
+        Assert.Null(screen.Stage.Selection.Current);
+        Assert.False(screen.Host.IsEnteringText);
+    }
+
+    [Fact]
+    public void What_is_typed_after_Tab_in_one_slow_frame_lands_in_the_next_field()
+    {
+        using var screen = new EngineScreen();
+        var (first, second) = (screen.Input(y: 100), screen.Input(y: 200));
+        screen.Root.Add(new Probe { OnUpdate = FocusSecondOnTab });
+        first.Activate();
+
+        screen.Send(new TextTyped("name"), new KeyPressed(Key.Tab), new TextTyped("password"));
+
+        Assert.Equal(("name", "password"), (first.Text, second.Text));
+
+        void FocusSecondOnTab()
+        {
+            if (screen.Stage.Input.WasPressed(Key.Tab))
+            {
+                second.Activate();
+            }
+        }
+    }
+}

@@ -1,0 +1,94 @@
+using SkiaSharp;
+using Vaskara.Engine.Typography;
+
+namespace Vaskara.Engine.Tests.Widgets;
+
+public sealed class TextTests
+{
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("mm mm", 1)]
+    [InlineData("mmmm mmmm mmmm", 3)]
+    [InlineData("mmmmmmmmmmmmmmm", 3)]
+    [InlineData("a\n\nb", 3)]
+    public void Text_wraps_at_spaces_and_breaks_a_word_only_when_it_must(string value, int lines)
+    {
+        using var screen = new EngineScreen();
+        var lineHeight = screen.Label("x", 100, 10).PreferredHeight;
+
+        Assert.Equal(lines * lineHeight, screen.Label(value, 100, 10).PreferredHeight, precision: 2);
+    }
+
+    [Fact]
+    public void Letters_are_kerned()
+    {
+        using var screen = new EngineScreen();
+
+        Assert.True(Width("AV") < Width("A") + Width("V") - 1f);
+
+        float Width(string value) => screen.Label(value, 100, 30).PreferredWidth;
+    }
+
+    [Fact]
+    public void Cutting_spares_the_first_line_and_best_fit_shrinks_until_nothing_is_cut()
+    {
+        using var screen = new EngineScreen();
+        var text = screen.Label("mmmm mmmm", 100, 20);
+        Assert.True(text.IsCut);
+        Assert.True(HasInk(screen, pixel => pixel.Red > 128));
+
+        text.BestFitMinimum = 8;
+
+        Assert.False(text.IsCut);
+        Assert.InRange(text.ShownFontSize, 12, 15);
+    }
+
+    [Fact]
+    public void Markup_counts_only_where_it_is_asked_for_and_escaped_text_stays_literal()
+    {
+        using var screen = new EngineScreen();
+        const string Hostile = "<b>&lt;</color>";
+        var text = screen.Label($"<color=#FF0000><b>Title</b></color> {RichText.Escape(Hostile)}", 600, 30);
+        Assert.False(HasInk(screen, IsRed));
+
+        text.IsRichText = true;
+
+        Assert.True(HasInk(screen, IsRed));
+        Assert.Equal([$"Title {Hostile}"], screen.VisibleTexts);
+
+        static bool IsRed(SKColor pixel) => pixel is { Red: > 200, Green: 0 };
+    }
+
+    [Fact]
+    public void Appended_lines_lay_out_like_the_same_text_set_whole()
+    {
+        using var screen = new EngineScreen();
+        var log = screen.Label("", 100, 30);
+        foreach (var line in new[] { "dropped\ntoo", "mmmm mmmm mmmm", "two\nlines", "last" })
+        {
+            log.AppendLine(line, limit: 3);
+            _ = log.PreferredHeight;
+        }
+
+        Assert.Equal("mmmm mmmm mmmm\ntwo\nlines\nlast", log.Value);
+        Assert.Equal(screen.Label(log.Value, 100, 30).PreferredHeight, log.PreferredHeight);
+    }
+
+    [Fact]
+    public void Any_characters_at_all_can_be_laid_out_and_drawn()
+    {
+        using var screen = new EngineScreen();
+        var random = new Random(1);
+        var noise = string.Concat(Enumerable.Range(0, 10_000).Select(_ => (char)random.Next(char.MaxValue)));
+
+        screen.Label("مرحبا 日本語 😀 \ud800" + noise, 300, 300);
+
+        Assert.True(HasInk(screen, pixel => pixel.Red > 128));
+    }
+
+    private static bool HasInk(EngineScreen screen, Func<SKColor, bool> isInk)
+    {
+        using var picture = screen.Capture();
+        return picture.Pixels.Any(isInk);
+    }
+}
