@@ -31,6 +31,8 @@ if port_answers; then
   fail "port $port is taken, and the stand-in server needs it. Is another play.sh running?"
 fi
 
+scripts/install-packages.sh play
+
 echo "Building Vaskara..."
 build tools/Vaskara.DevServer
 build src/Vaskara.Desktop
