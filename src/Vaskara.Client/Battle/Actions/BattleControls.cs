@@ -1,0 +1,61 @@
+using Vaskara.Client.Battle.Hud;
+using Vaskara.Client.Battle.Model;
+using Vaskara.Client.Battle.Rules;
+using Vaskara.Client.Battle.Widgets;
+using Vaskara.Client.Player;
+
+namespace Vaskara.Client.Battle.Actions;
+
+/// <summary>Connects the action bar, the spell slots and the cells to the actions that they stand for.</summary>
+public sealed class BattleControls
+{
+    private readonly BattleHud hud;
+    private readonly SkillAiming aiming;
+    private readonly SummonActions summons;
+
+    public BattleControls(
+        BattleWidgets widgets,
+        BattleHud hud,
+        BattleRequests requests,
+        ShownBattle battle,
+        BattleInput input,
+        MessageLine message,
+        TargetRules rules,
+        UnitCatalogue catalogue,
+        IReplayStatus replay
+    )
+    {
+        this.hud = hud;
+        var book = new OpenedBook(battle);
+        var skills = new SkillActions(requests, battle, input, message, book);
+        aiming = new SkillAiming(requests, battle, input, message, rules);
+        summons = new SummonActions(requests, battle, input, message, book, catalogue);
+        Hotkeys = new BattleHotkeys(widgets.Panel.Stage, widgets, hud, battle, skills);
+        Timeout = new TurnTimeout(requests, input, new BattleClock(battle, replay), replay);
+
+        foreach (var (index, button) in widgets.ActionBar.SkillButtons.Index())
+        {
+            button.Clicked += () => skills.SelectSkillAction(index + 1);
+        }
+
+        widgets.ActionBar.EndTurnButton.Clicked += skills.SkipTurn;
+        hud.SpellSlotClicked += summons.SelectSpellSlot;
+        summons.Armed += hud.HideSpellbookOverlay;
+        widgets.Left.Grid.CellClicked += HandleHexCellClicked;
+        widgets.Right.Grid.CellClicked += HandleHexCellClicked;
+    }
+
+    public BattleHotkeys Hotkeys { get; }
+
+    public TurnTimeout Timeout { get; }
+
+    private void HandleHexCellClicked(BattleSide side, int cellIndex)
+    {
+        hud.HideSkillTooltip();
+        var cell = new BattleCell(side, cellIndex);
+        if (!summons.TryAimAt(cell))
+        {
+            aiming.AimAt(cell);
+        }
+    }
+}

@@ -1,0 +1,137 @@
+using Vaskara.Client.Battle.Assets;
+using Vaskara.Client.Battle.Model;
+using Vaskara.Client.Battle.Widgets;
+using Vaskara.Client.GothicUI;
+using Vaskara.Client.Player;
+using Vaskara.Client.Scenes;
+using Vaskara.Core.Contracts;
+using Vaskara.Core.Networking;
+using Vaskara.Core.Replays;
+using Vaskara.Engine;
+using Vaskara.Engine.Routines;
+
+namespace Vaskara.Client.Battle;
+
+/// <summary>The way into and out of a battle. It loads the battle screen when a snapshot first needs one.</summary>
+public sealed class BattleClient(
+    Stage stage,
+    UiFactory ui,
+    ScreenSwitch screens,
+    VaskaraSceneRouter router,
+    SafeAreaFitter safeArea,
+    INavigation navigation,
+    ApiClient api,
+    ReplayDownloader downloader,
+    PlayerAccount account,
+    UnitCatalogue catalogue,
+    BookShelf shelf,
+    BattleAssets assets,
+    IReplayStatus replay
+)
+{
+    private readonly BattleScreenLoader loader = new(stage, ui, assets, router, safeArea);
+    private Routine? battleSceneLoadRoutine;
+    private (BattleDto Battle, string Message)? pendingBattle;
+
+    /// <summary>Raised for each new screen, before its first battle is put on it.</summary>
+    public event Action<BattleScreen>? ScreenCreated;
+
+    /// <summary>Raised before a live battle takes the screen, which a replay may be using.</summary>
+    public event Action? LiveBattleEntering;
+
+    /// <summary>Raised with the text for the player when a snapshot cannot be shown.</summary>
+    public event Action<string>? EntryRefused;
+
+    /// <summary>Null before the first battle, and between battles when the screen is an authored one.</summary>
+    public BattleScreen? Screen { get; private set; }
+
+    /// <summary>Shows a live battle. Of the snapshots that arrive while the screen loads, only the last is shown.</summary>
+    public void EnterBattle(BattleDto? battle, string message)
+    {
+        if (battle?.HasBothPlayers() != true)
+        {
+            EntryRefused?.Invoke("Server returned an invalid battle.");
+            return;
+        }
+
+        LiveBattleEntering?.Invoke();
+        Enter(battle, message);
+    }
+
+    public void EnterReplay(BattleDto battle) => Enter(battle, EntryMessages.Replay);
+
+    /// <summary>Takes any pushed event, and ignores those that are not about the local player's battle.</summary>
+    public void HandleServerEvent(ServerEvent serverEvent)
+    {
+        switch (serverEvent)
+        {
+            case { type: BattleEventTypes.Started, battle: { } battle }:
+                EnterOwnBattle(battle, EntryMessages.ChooseBook);
+                break;
+            case { type: BattleEventTypes.BooksRevealed, battle: { } battle }:
+                EnterOwnBattle(battle, EntryMessages.BooksOpened);
+                break;
+            case var _ when !replay.ReplayMode:
+                Screen?.HandleBattleEvent(serverEvent);
+                break;
+        }
+    }
+
+    /// <summary>Drops whatever is left of a battle or a replay. The caller shows the next screen.</summary>
+    public void LeaveBattle()
+    {
+        pendingBattle = null;
+        Screen?.Leave();
+        if (loader.HasAuthoredView)
+        {
+            Screen = null;
+            loader.UnloadStaticBattleScene();
+        }
+    }
+
+    public void UpdateClock() => Screen?.UpdateClock();
+
+    public void HandleRightMouseUnitInfoRelease() => Screen?.Hud.HandleRightMouseUnitInfoRelease();
+
+    public void HandleBattleHotkeys() => Screen?.HandleBattleHotkeys();
+
+    // The whole room is told when two of its players start a battle.
+    private void EnterOwnBattle(BattleDto battle, string message)
+    {
+        if (battle.IsFoughtBy(account.CurrentUserId))
+        {
+            EnterBattle(battle, message);
+        }
+    }
+
+    private void Enter(BattleDto battle, string message)
+    {
+        pendingBattle = (battle, message);
+        if (Screen is not null)
+        {
+            ShowPendingBattle(Screen);
+        }
+        else if (battleSceneLoadRoutine is not { IsRunning: true })
+        {
+            battleSceneLoadRoutine = stage.Routines.Start(loader.LoadWidgets(CreateScreen));
+        }
+    }
+
+    private void CreateScreen(BattleWidgets widgets)
+    {
+        screens.Register(widgets.Panel);
+        Screen = new(widgets, stage, ui, navigation, api, downloader, account, catalogue, shelf, assets, replay);
+        ScreenCreated?.Invoke(Screen);
+        ShowPendingBattle(Screen);
+    }
+
+    private void ShowPendingBattle(BattleScreen screen)
+    {
+        if (pendingBattle is var (battle, message))
+        {
+            pendingBattle = null;
+            screens.ShowOnly(screen.Panel);
+            screen.ApplyBattle(battle, message);
+        }
+    }
+}

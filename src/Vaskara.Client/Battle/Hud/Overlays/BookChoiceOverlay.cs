@@ -1,0 +1,100 @@
+using Vaskara.Client.Battle.Model;
+using Vaskara.Client.Battle.Widgets;
+using Vaskara.Client.GothicUI;
+using Vaskara.Client.Player;
+using Vaskara.Core.Contracts;
+using Vaskara.Core.Networking;
+using Vaskara.Engine.Routines;
+using Vaskara.Engine.Widgets;
+using static Vaskara.Client.Player.ShownNames;
+
+namespace Vaskara.Client.Battle.Hud.Overlays;
+
+/// <summary>Lists the player's books over the empty battlefield, and sends the one that they open.</summary>
+public sealed class BookChoiceOverlay(
+    RoutineRunner routines,
+    UiFactory ui,
+    ApiClient api,
+    BookChoiceWidgets widgets,
+    ShownBattle battle,
+    BookShelf shelf,
+    UnitCatalogue catalogue
+)
+{
+    private const float FirstRowY = 80f;
+    private const float RowPitch = 82f;
+
+    /// <summary>Raised when the reply to the choice brings a battle that no event has shown yet.</summary>
+    public event Action<BattleDto>? BooksOpened;
+
+    public void ShowBattleBookChoiceOverlay()
+    {
+        // The rows of an earlier battle may be books that have since been changed, or another account's.
+        widgets.Content.DestroyChildren();
+        widgets.Overlay.IsActive = true;
+        widgets.Overlay.SetAsLastSibling();
+        widgets.Message.Value = "Loading books...";
+        routines.Start(api.GetBooks(HandleBooks));
+    }
+
+    public void HideBattleBookChoiceOverlay() => widgets.Overlay.IsActive = false;
+
+    private void HandleBooks(BooksResult reply)
+    {
+        if (!widgets.Overlay.IsActiveInHierarchy)
+        {
+            return;
+        }
+
+        if (reply.Success)
+        {
+            shelf.CurrentBooks = reply.Books;
+            RebuildBattleBookChoices(reply.Books.books);
+        }
+        else
+        {
+            widgets.Message.Value = reply.ErrorMessage;
+        }
+    }
+
+    private void RebuildBattleBookChoices(AccountBookDto[] books)
+    {
+        widgets.Content.DestroyChildren();
+        foreach (var (index, book) in books.Index())
+        {
+            CreateRow(book, FirstRowY - RowPitch * index);
+        }
+
+        widgets.Message.Value = books.Length > 0 ? "Choose a book to open." : "No books available.";
+    }
+
+    private void CreateRow(AccountBookDto book, float y)
+    {
+        ui.CreateChildButton(widgets.Content, DisplayBookName(book), 0f, y, 420f, 54f, () => SelectBattleBook(book));
+
+        var units = catalogue.FormatBookUnitSummary(book).Replace("\n", "   ", StringComparison.Ordinal);
+        var summary = ui.CreateText(widgets.Content, units, 13, Alignment.MiddleCenter, GothicPalette.GothicMutedText);
+        summary.Node.SetChildRect(0f, y - 36f, 460f, 28f);
+
+        // It overlaps the lower edge of its button.
+        summary.RaycastTarget = false;
+    }
+
+    private void SelectBattleBook(AccountBookDto book)
+    {
+        widgets.Message.Value = $"Opening {DisplayBookName(book)}...";
+        routines.Start(api.SelectBattleBook(book.id, HandleSelection));
+    }
+
+    private void HandleSelection(BattleBookSelectionResult reply)
+    {
+        if (reply.Selection is not { ready: true, battle: { } opened })
+        {
+            widgets.Message.Value = reply.Success ? "Waiting for opponent..." : reply.ErrorMessage;
+        }
+        else if (!battle.IsCurrentBattleSnapshot(opened))
+        {
+            BooksOpened?.Invoke(opened);
+        }
+    }
+}
