@@ -46,9 +46,9 @@ public sealed class BattleClient(
     public BattleScreen? Screen { get; private set; }
 
     /// <summary>Shows a live battle. Of the snapshots that arrive while the screen loads, only the last is shown.</summary>
-    public void EnterBattle(BattleDto? battle, string message)
+    public void EnterBattle(BattleDto battle, string message)
     {
-        if (battle?.HasBothPlayers() != true)
+        if (!battle.HasBothPlayers())
         {
             EntryRefused?.Invoke("Server returned an invalid battle.");
             return;

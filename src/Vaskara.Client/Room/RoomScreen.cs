@@ -101,7 +101,7 @@ public sealed class RoomScreen
     {
         if (response.Success)
         {
-            navigation.EnterBattle(response.Battle, "Choose a book.");
+            navigation.EnterBattle(response.Battle, EntryMessages.ChooseBook);
         }
         else
         {

@@ -20,7 +20,7 @@ public interface INavigation
     /// <summary>Shows the room, dropping whatever is left of a battle or a replay.</summary>
     void EnterRoom();
 
-    /// <summary>Shows a live battle, with a first line for its log.</summary>
+    /// <summary>Shows a live battle, with a first text for its message line.</summary>
     void EnterBattle(BattleDto battle, string message);
 
     void Logout();

@@ -1,4 +1,5 @@
 using Vaskara.Client.Account;
+using Vaskara.Client.Battle;
 using Vaskara.Client.Books;
 using Vaskara.Client.Menu;
 using Vaskara.Client.Room;
@@ -34,6 +35,22 @@ public sealed class ClientScreens
         MainMenu = new MainMenuScreen(stage, mainMenu, screens, navigation, api, services.Account);
         Books = new BookScreens(null, null, ui, screens, navigation, api, services.Shelf, services.Catalogue);
         Room = new RoomScreen(stage, ui, screens, navigation, api, services.Account);
+        Battle = new BattleClient(
+            stage,
+            ui,
+            screens,
+            services.SceneRouter,
+            frontend.SafeArea,
+            navigation,
+            api,
+            services.ReplayDownloader,
+            services.Account,
+            services.Catalogue,
+            services.Shelf,
+            services.BattleAssets,
+            services.ReplayPosition
+        );
+        Battle.EntryRefused += Room.ShowMessage;
         Changelog = new ChangelogOverlay(stage, ui, frontend.Root.Canvas, screens, api);
     }
 
@@ -46,6 +63,8 @@ public sealed class ClientScreens
     public BookScreens Books { get; }
 
     public RoomScreen Room { get; }
+
+    public BattleClient Battle { get; }
 
     public ChangelogOverlay Changelog { get; }
 }

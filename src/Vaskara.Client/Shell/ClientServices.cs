@@ -1,5 +1,7 @@
 using Vaskara.Client.Account;
+using Vaskara.Client.Battle.Assets;
 using Vaskara.Client.Player;
+using Vaskara.Client.Replays;
 using Vaskara.Client.Scenes;
 using Vaskara.Core.Networking;
 using Vaskara.Core.Replays;
@@ -22,6 +24,7 @@ public sealed class ClientServices : IDisposable
         Events = new EventFeed(stage.Routines, Api, Account);
         Connection = new PlayerConnection(stage.Routines, Api, Account, Catalogue, Events);
         SceneRouter = new VaskaraSceneRouter(stage.Scenes, stage.Log);
+        BattleAssets = new BattleAssets(stage.Assets);
 
         var replayFolder = new ReplayFolder(settings.ReplayFolder);
         ReplayQuota = new ReplayQuota(replayFolder, new ReplayPreferences(host.Preferences));
@@ -52,6 +55,10 @@ public sealed class ClientServices : IDisposable
     public PlayerConnection Connection { get; }
 
     public VaskaraSceneRouter SceneRouter { get; }
+
+    public BattleAssets BattleAssets { get; }
+
+    public ReplayPosition ReplayPosition { get; } = new();
 
     public ReplayQuota ReplayQuota { get; }
 

@@ -31,8 +31,9 @@ internal sealed class Navigation : INavigation
         connection.Open(auth);
         switch (auth.state?.location)
         {
-            case BattleLocation when auth.battle is { } battle && battle.BattleBooksAreRevealed():
-                EnterBattle(battle, "Reconnected to battle.");
+            case BattleLocation
+                when auth.battle is { } battle && battle.HasBothPlayers() && battle.BattleBooksAreRevealed():
+                EnterBattle(battle, EntryMessages.Reconnected);
                 break;
             case RoomLocation:
                 EnterRoom();
@@ -60,10 +61,11 @@ internal sealed class Navigation : INavigation
 
     public void EnterRoom()
     {
+        Screens.Battle.LeaveBattle();
         Screens.Room.EnterRoom();
     }
 
-    public void EnterBattle(BattleDto battle, string message) => throw new NotImplementedException();
+    public void EnterBattle(BattleDto battle, string message) => Screens.Battle.EnterBattle(battle, message);
 
     public void Logout()
     {
@@ -80,6 +82,7 @@ internal sealed class Navigation : INavigation
     private void Disconnect()
     {
         connection.Close();
+        Screens.Battle.LeaveBattle();
         Screens.Changelog.HidePendingChangelog();
         Screens.Room.Users.ClearUserRows();
     }

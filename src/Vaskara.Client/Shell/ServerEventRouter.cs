@@ -13,6 +13,7 @@ internal sealed class ServerEventRouter(ClientScreens screens)
     public void HandleServerEvent(ServerEvent serverEvent)
     {
         UpdateRoom(serverEvent);
+        screens.Battle.HandleServerEvent(serverEvent);
     }
 
     private void UpdateRoom(ServerEvent serverEvent)

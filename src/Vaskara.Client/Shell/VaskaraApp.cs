@@ -42,8 +42,11 @@ public sealed class VaskaraApp : Component, IFrameBehaviour
             return;
         }
 
+        screens.Battle.UpdateClock();
         screens.Room.Chat.HandleKeys();
         screens.Account.HandleKeys();
+        screens.Battle.HandleRightMouseUnitInfoRelease();
+        screens.Battle.HandleBattleHotkeys();
     }
 
     protected override void OnAttach()
@@ -61,6 +64,7 @@ public sealed class VaskaraApp : Component, IFrameBehaviour
 
         var navigation = new Navigation(Stage.Host, Services.Connection, BuildUi);
         Screens = navigation.Screens;
+        Screens.Account.Authenticated += _ => Services.BattleAssets.LoadBattleSprites();
         Screens.Account.Authenticated += navigation.HandleAuthResult;
         Services.Events.Received += new ServerEventRouter(Screens).HandleServerEvent;
 
