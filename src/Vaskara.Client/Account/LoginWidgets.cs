@@ -1,4 +1,6 @@
+using Microsoft.Extensions.Logging;
 using Vaskara.Client.GothicUI;
+using Vaskara.Client.Views;
 using Vaskara.Engine.Objects;
 using Vaskara.Engine.Widgets;
 using static Vaskara.Client.GothicUI.GothicPalette;
@@ -46,6 +48,26 @@ public sealed record LoginWidgets(
             OptionsButton: ui.CreateButton(panel, "Options", -548f, 360f),
             ExitButton: ui.CreateButton(panel, "Exit game", -604f, 360f),
             Message: ui.CreateMessage(panel, -660f)
+        );
+    }
+
+    public static LoginWidgets BindLoginView(LoginView view, UiFactory ui)
+    {
+        view.Stage.Log.LogInformation("Static LoginView bound.");
+        return new LoginWidgets(
+            view.Node,
+            view.VersionText,
+            view.ServerSelectionButton,
+            view.ServerSelectionText,
+            view.UsernameInput,
+            view.PasswordInput,
+            view.SavePasswordToggle,
+            view.LoginButton,
+            view.RegisterButton,
+            ConfigureForgotPasswordEntryPoint(ui, view.Node, view.RegisterButton),
+            view.OptionsButton,
+            view.ExitButton,
+            view.MessageText
         );
     }
 

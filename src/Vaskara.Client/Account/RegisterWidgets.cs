@@ -1,4 +1,5 @@
 using Vaskara.Client.GothicUI;
+using Vaskara.Client.Views;
 using Vaskara.Engine.Objects;
 using Vaskara.Engine.Widgets;
 
@@ -46,4 +47,16 @@ public sealed record RegisterWidgets(
             Message: ui.CreateMessage(panel, -604f)
         );
     }
+
+    public static RegisterWidgets BindRegisterView(RegisterView view) =>
+        new(
+            view.Node,
+            view.UsernameInput,
+            view.EmailInput,
+            view.PasswordInput,
+            view.VerificationCodeInput,
+            view.RegisterButton,
+            view.BackButton,
+            view.MessageText
+        );
 }

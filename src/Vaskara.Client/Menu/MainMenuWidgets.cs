@@ -1,4 +1,6 @@
+using Microsoft.Extensions.Logging;
 using Vaskara.Client.GothicUI;
+using Vaskara.Client.Views;
 using Vaskara.Engine.Objects;
 using Vaskara.Engine.Widgets;
 
@@ -37,5 +39,28 @@ public sealed record MainMenuWidgets(
             ui.CreateButton(panel, "Log out", LogoutY, ButtonWidth),
             ui.CreateMessage(panel, MessageY)
         );
+    }
+
+    /// <summary>Moves the authored controls into the column of the built menu, wherever they stood.</summary>
+    public static MainMenuWidgets BindMainMenuView(MainMenuView view, UiFactory ui)
+    {
+        view.Stage.Log.LogInformation("Static MainMenuView bound.");
+        view.MessageText.Node.SetRect(0f, MessageY, 500f, 34f);
+        return new MainMenuWidgets(
+            view.Node,
+            view.TitleText,
+            MoveIntoColumn(view.BookSetupButton, BookSetupY),
+            MoveIntoColumn(view.FightingRoomButton, FightingRoomY),
+            ui.CreateButton(view.Node, "Replays", ReplaysY, ButtonWidth),
+            MoveIntoColumn(view.OptionsButton, OptionsY),
+            MoveIntoColumn(view.LogoutButton, LogoutY),
+            view.MessageText
+        );
+    }
+
+    private static Button MoveIntoColumn(Button button, float y)
+    {
+        button.Node.SetRect(0f, y, ButtonWidth, 50f);
+        return button;
     }
 }

@@ -1,4 +1,6 @@
+using Microsoft.Extensions.Logging;
 using Vaskara.Client.GothicUI;
+using Vaskara.Client.Views;
 using Vaskara.Engine.Objects;
 using Vaskara.Engine.Widgets;
 
@@ -39,6 +41,22 @@ public sealed record OptionsWidgets(
             mobile,
             ui.CreateButton(mobile, "Native Landscape", -232f, 360f),
             ui.CreateButton(mobile, "Back", -296f, 360f)
+        );
+    }
+
+    public static OptionsWidgets BindOptionsView(OptionsView view)
+    {
+        view.Stage.Log.LogInformation("Static OptionsView bound.");
+        return new OptionsWidgets(
+            view.Node,
+            view.Node.Find("Heading")?.Get<Text>(),
+            view.DesktopGroup,
+            view.Window720Button,
+            view.Window1080Button,
+            view.DesktopBackButton,
+            view.MobileGroup,
+            view.NativeLandscapeButton,
+            view.MobileBackButton
         );
     }
 

@@ -13,12 +13,18 @@ public sealed class ClientScreens
 {
     internal ClientScreens(Stage stage, ClientServices services, Frontend frontend, INavigation navigation)
     {
-        var (ui, screens, api) = (frontend.Ui, frontend.Switch, services.Api);
+        var (view, ui, screens, api) = (frontend.View, frontend.Ui, frontend.Switch, services.Api);
 
-        var login = LoginWidgets.BuildLoginPanel(ui);
-        var register = RegisterWidgets.BuildRegisterPanel(ui);
-        var options = OptionsWidgets.BuildOptionsPanel(ui);
-        var mainMenu = MainMenuWidgets.BuildMainMenuPanel(ui);
+        var login = view is null ? LoginWidgets.BuildLoginPanel(ui) : LoginWidgets.BindLoginView(view.LoginView, ui);
+        var register = view is null
+            ? RegisterWidgets.BuildRegisterPanel(ui)
+            : RegisterWidgets.BindRegisterView(view.RegisterView);
+        var options = view is null
+            ? OptionsWidgets.BuildOptionsPanel(ui)
+            : OptionsWidgets.BindOptionsView(view.OptionsView);
+        var mainMenu = view is null
+            ? MainMenuWidgets.BuildMainMenuPanel(ui)
+            : MainMenuWidgets.BindMainMenuView(view.MainMenuView, ui);
 
         Account = new AccountScreens(
             stage,

@@ -1,6 +1,8 @@
+using Microsoft.Extensions.Logging;
 using Vaskara.Client.GothicUI;
 using Vaskara.Client.Scenes;
 using Vaskara.Client.UI;
+using Vaskara.Client.Views;
 using Vaskara.Engine;
 
 namespace Vaskara.Client.Shell;
@@ -11,7 +13,11 @@ internal sealed class Frontend
     public Frontend(Stage stage, SafeAreaFitter safeArea)
     {
         var assets = new UiAssets(stage.Assets);
-        Root = FrontendRoot.BuildRuntimeUiRoot(stage, assets);
+        View = FindCompleteView(stage);
+        View?.Canvas.MatchPlatform();
+        Root = View is null
+            ? FrontendRoot.BuildRuntimeUiRoot(stage, assets)
+            : new FrontendRoot(View.Canvas, View.SafeAreaRoot);
         SafeArea = safeArea;
         SafeArea.ApplySafeAreaToRoot(Root.SafeAreaRoot);
 
@@ -19,6 +25,9 @@ internal sealed class Frontend
         Ui = new UiFactory(Root.SafeAreaRoot, assets, ContextMenus);
         Switch.Switching += ContextMenus.DismissActiveMenu;
     }
+
+    /// <summary>The authored screens to bind, or null when all are to be built.</summary>
+    public FrontendView? View { get; }
 
     public FrontendRoot Root { get; }
 
@@ -29,4 +38,17 @@ internal sealed class Frontend
     public UiFactory Ui { get; }
 
     public ScreenSwitch Switch { get; } = new();
+
+    private static FrontendView? FindCompleteView(Stage stage)
+    {
+        var view = stage.FindAll<FrontendView>().FirstOrDefault();
+        if (view is { IsConfigured: false })
+        {
+            stage.Log.LogWarning("FrontendView is incomplete; using the runtime UI fallback.");
+            view.Node.IsActive = false;
+            return null;
+        }
+
+        return view;
+    }
 }
