@@ -39,7 +39,16 @@ public sealed class ClientScreens
         );
         Options = new OptionsScreen(stage.Host, ui, options, screens, services.ReplayQuota);
         MainMenu = new MainMenuScreen(stage, mainMenu, screens, navigation, api, services.Account);
-        Books = new BookScreens(null, null, ui, screens, navigation, api, services.Shelf, services.Catalogue);
+        Books = new BookScreens(
+            view?.BookSetupView,
+            view?.BookConstructorView,
+            ui,
+            screens,
+            navigation,
+            api,
+            services.Shelf,
+            services.Catalogue
+        );
         Room = new RoomScreen(stage, ui, screens, navigation, api, services.Account);
         Battle = new BattleClient(
             stage,
