@@ -8,6 +8,7 @@ namespace Vaskara.Engine.Drawing;
 internal sealed class Painter : IDisposable
 {
     private const int MostCachedTints = 256;
+    private const float MostSqueeze = 2f;
 
     private readonly SKPaint paint = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
@@ -87,13 +88,13 @@ internal sealed class Painter : IDisposable
         {
             for (var x = 0; x < 3; x++)
             {
-                canvas.DrawImage(
-                    sprite.Texture.Image,
-                    new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]),
-                    new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]),
-                    Sprite.Sampling,
-                    paint
+                var source = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
+                var target = new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]);
+                source.Inflate(
+                    x == 1 ? -Surplus(source.Width, target.Width / unitsX) / 2f : 0f,
+                    y == 1 ? -Surplus(source.Height, target.Height / unitsY) / 2f : 0f
                 );
+                canvas.DrawImage(sprite.Texture.Image, source, target, Sprite.Sampling, paint);
             }
         }
     }
@@ -128,6 +129,12 @@ internal sealed class Painter : IDisposable
         ForgetTints();
         paint.Dispose();
     }
+
+    /// <summary>
+    /// How many pixels of a sliced sprite's middle to leave out where there is little room for them. Squeezed further,
+    /// it would be drawn from a coarser mipmap than the corners and blur the border that it carries.
+    /// </summary>
+    private static float Surplus(float pixels, float room) => MathF.Max(pixels - MostSqueeze * room, 0f);
 
     private static SKRect Flip(Rect rect) => new(rect.X, -rect.Top, rect.Right, -rect.Y);
 

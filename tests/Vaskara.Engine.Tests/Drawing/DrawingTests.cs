@@ -36,6 +36,16 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_sliced_border_stays_sharp_across_a_middle_that_has_almost_no_room()
+    {
+        using var screen = new EngineScreen();
+        var sprite = new Sprite(BlueWithRedTop()) { Border = new Insets(20, 20, 20, 20) };
+        screen.Box(0, 0, 41, 60).Add(new Image { Sprite = sprite, Type = ImageType.Sliced });
+
+        Assert.Equal(SKColors.Red, screen.PixelAt(20, 43));
+    }
+
+    [Fact]
     public void A_mesh_has_smooth_edges_without_multisampling()
     {
         using var screen = new EngineScreen();
