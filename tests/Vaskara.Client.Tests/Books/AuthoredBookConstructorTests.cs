@@ -12,7 +12,10 @@ public sealed class AuthoredBookConstructorTests
     [Fact]
     public void The_overview_shows_the_stored_book_which_only_a_save_changes()
     {
-        using var game = AtBookSetup(authored: true, Library(Book(1, "", Stored("mage", 2), Stored("skeleton_archer", 3))));
+        using var game = AtBookSetup(
+            authored: true,
+            Library(Book(1, "", Stored("mage", 2), Stored("skeleton_archer", 3)))
+        );
         game.OpenSlot(1);
         Assert.Equal(Costs, Read(game.Find("Overview Costs")));
         Assert.Equal(["SKELETON ARCHER x3"], game.FindAll("Unit 2").Select(Read));

@@ -12,7 +12,10 @@ public sealed class BookConstructorTests
     [InlineData(true)]
     public void Entries_are_added_counted_picked_and_removed_and_a_refused_save_keeps_them(bool authored)
     {
-        using var game = InEditor(authored, Library(Book(1, "Bones", Stored("mage", 1), Stored("dragon", 2), Stored("mummy", 2, level: 3))));
+        using var game = InEditor(
+            authored,
+            Library(Book(1, "Bones", Stored("mage", 1), Stored("dragon", 2), Stored("mummy", 2, level: 3)))
+        );
         Assert.Equal(["Mage  v 1 - +", "Archer  v 2 - +"], game.Rows());
 
         game.AddEntries(1);

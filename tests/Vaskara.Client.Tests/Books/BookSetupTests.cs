@@ -73,7 +73,10 @@ public sealed class BookSetupTests
     public void A_slot_shows_all_twelve_entries_under_a_long_name()
     {
         var units = Enumerable.Range(1, 12).Select(slot => Stored("armored_soldier", 1, slot: slot));
-        using var game = AtBookSetup(authored: false, Library(Book(2, "The Most Illustrious Tome of the Ninth Bell", [.. units])));
+        using var game = AtBookSetup(
+            authored: false,
+            Library(Book(2, "The Most Illustrious Tome of the Ninth Bell", [.. units]))
+        );
 
         game.Pictures("setup-full");
         Assert.False(game.Find("Book Slot 2").GetInChildren<Text>()!.IsCut);

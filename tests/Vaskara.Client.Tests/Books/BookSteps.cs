@@ -1,3 +1,4 @@
+using Vaskara.Client.Tests.Views;
 using Vaskara.Core.Contracts;
 using Vaskara.Engine.Objects;
 using Vaskara.Engine.Widgets;
@@ -14,7 +15,7 @@ internal static class BookSteps
     /// <summary>The book setup screen with the library loaded. Later requests for books wait for the test's answer.</summary>
     public static TestGame AtBookSetup(bool authored, BooksResponse library)
     {
-        var game = TestGame.LoggedIn(new GameSetup { FrontendScene = null });
+        var game = TestGame.LoggedIn(AuthoredFrontend.If(authored));
         game.Server.Hold(BooksPath);
         game.Ask("Book setup").Answer(WireJson.Write(library));
         game.WaitUntil(() => !game.Shows("Loading books..."), "the books");

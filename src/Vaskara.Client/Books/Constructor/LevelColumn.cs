@@ -34,19 +34,18 @@ internal sealed class LevelColumn
         this.dropdown = dropdown;
 
         var column = parent.CreateFramedPanel($"Level {level.Number} Unit List", BookPanels.CardColor);
-        column.SetChildRect((level.Number - 2) * 285f, -55f, 250f, 270f);
+        column.SetChildRect((level.Number - 2) * 285f, -55f, 280f, 270f);
         ui.CreateTitleText(column, $"LEVEL {level.Number}", 15, Alignment.MiddleLeft, GothicGold)
             .Node.SetChildRect(-58f, 104f, 120f, 24f);
         total = ui.CreateText(column, "", 14, Alignment.MiddleRight, GothicMutedText);
         total.Node.SetChildRect(58f, 104f, 100f, 24f);
 
-        // Wider than the column, over whose edge the "+" of each row reaches.
-        var viewport = column.CreateViewport().SetChildRect(0f, -10f, 270f, ShownRowCount * RowPitch);
+        var viewport = column.CreateViewport().SetChildRect(0f, -10f, 250f, ShownRowCount * RowPitch);
         scroll = column.Add(
             new ScrollView(viewport.CreateChild("Rows").SetTopStrip(0f, 0f, 0f)) { Sensitivity = RowPitch }
         );
         scrollbar = column.CreateScrollbar("Scrollbar", scroll, GothicBlack, right: 0f, ends: 0f);
-        scrollbar.Node.SetChildRect(-114f, -10f, 8f, ShownRowCount * RowPitch - 6f);
+        scrollbar.Node.SetChildRect(126f, -10f, 7f, ShownRowCount * RowPitch - 6f);
 
         ui.CreateFlatChildButton(column, "+ UNIT", 0f, -114f, 104f, 28f, AddEntry, AddLook);
     }
@@ -92,9 +91,9 @@ internal sealed class LevelColumn
         CreateUnitPicker(row, entry, options);
         var count = ui.CreateText(row, $"{entry.Quantity}", 16, Alignment.MiddleCenter, GothicIvory);
         count.IsBold = true;
-        count.Node.SetChildRect(62f, 0f, 32f, 28f);
-        CreateStepper("-", 92f, -1);
-        CreateStepper("+", 120f, +1);
+        count.Node.SetChildRect(50f, 0f, 32f, 28f);
+        CreateStepper("-", 80f, -1);
+        CreateStepper("+", 108f, +1);
 
         void CreateStepper(string label, float x, int delta) =>
             ui.CreateFlatChildButton(
@@ -112,7 +111,7 @@ internal sealed class LevelColumn
     private void CreateUnitPicker(Node row, ConstructorUnitEntry entry, IReadOnlyList<string> options)
     {
         var label = dropdown.GetPickerLabel(entry.UnitCode);
-        var picker = ui.CreateFlatChildButton(row, label, -36f, 0f, 142f, 30f, action: null, UnitDropdown.PickerLook);
+        var picker = ui.CreateFlatChildButton(row, label, -48f, 0f, 142f, 30f, action: null, UnitDropdown.PickerLook);
         picker.Clicked += () =>
             dropdown.Open(
                 screen,

@@ -50,7 +50,7 @@ internal sealed class RuntimeBookSetup : IBookSetupForm
         slot.Add(new Button()).Clicked += () => SlotClicked?.Invoke(slotIndex);
 
         var text = ui.CreateText(slot, label, 18, Alignment.MiddleCenter, GothicIvory);
-        text.BestFitMinimum = 12;
+        text.BestFitMinimum = 10;
         text.Node.Stretch(14f, 12f, 14f, 12f);
     }
 }
