@@ -28,6 +28,7 @@ public sealed class BattleScreen
 {
     private readonly TimeProvider clock;
     private readonly BattleControls controls;
+    private readonly StateApplication states;
     private readonly BattleEventDispatch dispatch;
     private readonly SnapshotApplication snapshots;
 
@@ -69,7 +70,7 @@ public sealed class BattleScreen
         controls = new BattleControls(widgets, Hud, requests, Battle, input, message, rules, catalogue, replay);
         new BattleExits(requests, message, navigation, replay).Wire(widgets, Result);
 
-        var states = new StateApplication(Battle, input, message, Log, battlefield, Units, feedback, Hud);
+        states = new StateApplication(Battle, input, message, Log, battlefield, Units, feedback, Hud);
         var resolutions = new SkillResolutions(Battle, Log, Units, effects, feedback, Result);
         dispatch = new BattleEventDispatch(Battle, input, Log, Units, resolutions, states, Result, replay);
         snapshots = new(Battle, input, message, Log, Units, Hud, states, bookChoice, Result, replay);
@@ -100,6 +101,9 @@ public sealed class BattleScreen
     /// <inheritdoc cref="SnapshotApplication.RestoreBoard"/>
     public void RestoreBoard(IEnumerable<BattleUnitDto> units, BattleStateDto? state) =>
         snapshots.RestoreBoard(units, state);
+
+    /// <inheritdoc cref="StateApplication.Refresh"/>
+    internal void Refresh() => states.Refresh();
 
     internal void ApplyBattle(BattleDto battle, string message) =>
         snapshots.ApplyBattle(battle, message, clock.GetUtcNow());

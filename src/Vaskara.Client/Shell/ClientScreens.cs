@@ -2,6 +2,8 @@ using Vaskara.Client.Account;
 using Vaskara.Client.Battle;
 using Vaskara.Client.Books;
 using Vaskara.Client.Menu;
+using Vaskara.Client.Replays;
+using Vaskara.Client.Replays.Listing;
 using Vaskara.Client.Room;
 using Vaskara.Client.Scenes;
 using Vaskara.Engine;
@@ -58,14 +60,17 @@ public sealed class ClientScreens
             frontend.SafeArea,
             navigation,
             api,
-            services.ReplayDownloader,
+            services.ReplaySources.Downloader,
             services.Account,
             services.Catalogue,
             services.Shelf,
             services.BattleAssets,
             services.ReplayPosition
         );
+        var replayList = new ReplayListScreen(stage, ui, screens, navigation, services.ReplaySources, services.Account);
+        Replays = new ReplayClient(stage, ui, replayList, Battle, services.ReplayPosition);
         Battle.EntryRefused += Room.ShowMessage;
+        Battle.LiveBattleEntering += Replays.StopReplayPlayback;
         Changelog = new ChangelogOverlay(stage, ui, frontend.Root.Canvas, screens, api);
     }
 
@@ -80,6 +85,8 @@ public sealed class ClientScreens
     public RoomScreen Room { get; }
 
     public BattleClient Battle { get; }
+
+    public ReplayClient Replays { get; }
 
     public ChangelogOverlay Changelog { get; }
 }

@@ -2,6 +2,7 @@ using Vaskara.Client.Account;
 using Vaskara.Client.Battle.Assets;
 using Vaskara.Client.Player;
 using Vaskara.Client.Replays;
+using Vaskara.Client.Replays.Listing;
 using Vaskara.Client.Scenes;
 using Vaskara.Core.Networking;
 using Vaskara.Core.Replays;
@@ -29,12 +30,11 @@ public sealed class ClientServices : IDisposable
         var replayFolder = new ReplayFolder(settings.ReplayFolder);
         ReplayQuota = new ReplayQuota(replayFolder, new ReplayPreferences(host.Preferences));
         var replayCache = new ReplayCache(replayFolder, ReplayQuota, host.Clock);
-        ReplayDownloader = new ReplayDownloader(Api, replayCache);
-        LocalReplays = new LocalReplays(replayFolder);
-        ReplayMigration = new LegacyReplayMigration(
-            new ReplayFolder(settings.LegacyReplayFolder),
-            replayFolder,
-            replayCache
+        ReplaySources = new ReplaySources(
+            Api,
+            new ReplayDownloader(Api, replayCache),
+            new LocalReplays(replayFolder),
+            new LegacyReplayMigration(new ReplayFolder(settings.LegacyReplayFolder), replayFolder, replayCache)
         );
     }
 
@@ -62,11 +62,7 @@ public sealed class ClientServices : IDisposable
 
     public ReplayQuota ReplayQuota { get; }
 
-    public ReplayDownloader ReplayDownloader { get; }
-
-    public LocalReplays LocalReplays { get; }
-
-    public LegacyReplayMigration ReplayMigration { get; }
+    public ReplaySources ReplaySources { get; }
 
     /// <summary>Logs the player out, and gives that request up to a second to leave.</summary>
     public void Dispose()

@@ -57,11 +57,15 @@ internal sealed class Navigation : INavigation
 
     public void ShowBookSetup() => Screens.Books.ShowBookSetup();
 
-    public void ShowReplays() => throw new NotImplementedException();
+    public void ShowReplays()
+    {
+        LeaveBattleOrReplay();
+        Screens.Replays.ShowReplays();
+    }
 
     public void EnterRoom()
     {
-        Screens.Battle.LeaveBattle();
+        LeaveBattleOrReplay();
         Screens.Room.EnterRoom();
     }
 
@@ -79,10 +83,16 @@ internal sealed class Navigation : INavigation
         host.Quit();
     }
 
+    private void LeaveBattleOrReplay()
+    {
+        Screens.Replays.StopReplayPlayback();
+        Screens.Battle.LeaveBattle();
+    }
+
     private void Disconnect()
     {
         connection.Close();
-        Screens.Battle.LeaveBattle();
+        LeaveBattleOrReplay();
         Screens.Changelog.HidePendingChangelog();
         Screens.Room.Users.ClearUserRows();
     }

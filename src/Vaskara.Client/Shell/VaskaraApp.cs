@@ -46,6 +46,7 @@ public sealed class VaskaraApp : Component, IFrameBehaviour
         screens.Room.Chat.HandleKeys();
         screens.Account.HandleKeys();
         screens.Battle.HandleRightMouseUnitInfoRelease();
+        screens.Replays.HandleReplayHotkeys();
         screens.Battle.HandleBattleHotkeys();
     }
 

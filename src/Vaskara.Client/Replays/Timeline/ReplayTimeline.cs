@@ -1,3 +1,4 @@
+using Vaskara.Client.Battle.Model;
 using Vaskara.Core.Contracts;
 
 namespace Vaskara.Client.Replays.Timeline;
@@ -79,6 +80,14 @@ public sealed class ReplayTimeline
         boards[frameIndex].State is { } state
             ? ReplayRecords.ToBattleState(state, summary.battleId, frames[frameIndex].offsetMs, time.GetUtcNow())
             : null;
+
+    /// <summary>The units that a frame after the first gives health again, though they were dead before it.</summary>
+    public IEnumerable<string> GetRevivedUnitIds(int frameIndex) =>
+        frames[frameIndex]
+            .changedUnits.Where(unit =>
+                unit.IsLiving() && boards[frameIndex - 1].CopyUnit(unit.id)?.IsLiving() == false
+            )
+            .Select(unit => unit.id);
 
     public int GetTurnStartedOffsetMs(int frameIndex) => boards[frameIndex].State?.turnStartedOffsetMs ?? 0;
 

@@ -1,0 +1,74 @@
+using System.Collections;
+using Vaskara.Client.Battle;
+using Vaskara.Client.Player;
+using Vaskara.Client.Replays.Timeline;
+using Vaskara.Core.Contracts;
+using Vaskara.Core.Statistics;
+using Vaskara.Engine;
+using Vaskara.Engine.Routines;
+
+namespace Vaskara.Client.Replays.Playback;
+
+/// <summary>Opens one replay at a time on the battle screen, and drives it from frame to frame.</summary>
+public sealed class ReplayPlayer(Stage stage, BattleClient battles, ReplayPosition position)
+{
+    private Routine? replayPlaybackRoutine;
+
+    /// <summary>Raised when a replay has come on screen, has gone, or has changed as <see cref="ReplayPlayback.Changed"/> says.</summary>
+    public event Action? Changed;
+
+    /// <summary>The replay on screen; null without one, and while the battle screen is still being loaded for it.</summary>
+    public ReplayPlayback? Playback { get; private set; }
+
+    /// <returns>False, with nothing changed, if the replay is of an unknown format or has no frames.</returns>
+    public bool StartReplayPlayback(ReplaySummaryDto summary, ReplayPayloadDto replay)
+    {
+        if (!ReplayStatisticsAnalyzer.SupportsFormat(replay.formatVersion) || replay.frames.Length == 0)
+        {
+            return false;
+        }
+
+        StopReplayPlayback();
+        position.Begin(summary, replay);
+        replayPlaybackRoutine = stage.Routines.Start(ReplayPlaybackRoutine(new(summary, replay, stage.Host.Clock)));
+        return true;
+    }
+
+    /// <summary>Ends replay mode. The board is left to the caller.</summary>
+    public void StopReplayPlayback()
+    {
+        replayPlaybackRoutine?.Stop();
+        replayPlaybackRoutine = null;
+        position.End();
+        Playback = null;
+        Changed?.Invoke();
+    }
+
+    private IEnumerator ReplayPlaybackRoutine(ReplayTimeline timeline)
+    {
+        var opening = timeline.CreateOpeningSnapshot();
+        position.ReplayTurnStartedOffsetMs = timeline.GetTurnStartedOffsetMs(0);
+        battles.EnterReplay(opening);
+
+        BattleScreen? screen;
+        while ((screen = FindScreenShowing(opening)) is null)
+        {
+            yield return null;
+        }
+
+        var playback = Playback = new ReplayPlayback(screen, timeline, position);
+        playback.Changed += () => Changed?.Invoke();
+        Changed?.Invoke();
+        while (true)
+        {
+            playback.Tick(stage.Time.Delta);
+            yield return null;
+        }
+    }
+
+    private BattleScreen? FindScreenShowing(BattleDto battle) =>
+        battles.Screen is { Panel.IsActiveInHierarchy: true, Battle.CurrentBattle: { } shown } screen
+        && Ids.SameId(shown.id, battle.id)
+            ? screen
+            : null;
+}
