@@ -16,21 +16,25 @@ internal sealed class FloatingPanel(
     ResourceAmountFactory amounts
 )
 {
-    /// <summary>How much narrower than the panel its contents are.</summary>
-    public const float SidePadding = 40f;
+    /// <summary>Keeps the first line clear of the frame's corner.</summary>
+    public const float TextTop = 16f;
 
+    private const float SidePadding = 40f;
     private const float Width = 600f;
     private const float ScreenMargin = 12f;
 
-    private Vector2 LargestSize => Vector2.Max(screen.Rect.Inset(ScreenMargin).Size, Vector2.One);
+    /// <summary>The part of the screen that the panel may cover.</summary>
+    public Rect Room => screen.Rect.Inset(ScreenMargin);
+
+    private Vector2 LargestSize => Vector2.Max(Room.Size, Vector2.One);
 
     /// <summary>Takes the content and the full width, so that the text can be measured.</summary>
-    public void Fill(TooltipContent content, float textTop)
+    public void Fill(TooltipContent content)
     {
         panel.SizeDelta = panel.SizeDelta with { X = MathF.Min(Width, LargestSize.X) };
         text.IsRichText = true;
         text.Value = content.Markup;
-        text.Node.SetTopStrip(-textTop, -SidePadding, 0f);
+        text.Node.SetTopStrip(-TextTop, -SidePadding, 0f);
         block.SetLines(content.Lines.Select(line => new ResourceAmountLine(line.Label, [.. GetAmounts(line)])));
     }
 
@@ -47,9 +51,8 @@ internal sealed class FloatingPanel(
     /// <summary>Shows the panel in front of everything, as near to <paramref name="center"/> as the screen allows.</summary>
     public void ShowAt(Vector2 center)
     {
-        var room = screen.Rect.Inset(ScreenMargin);
         var half = panel.SizeDelta / 2f;
-        panel.Position = Vector2.Min(Vector2.Max(center, room.Min + half), room.Max - half);
+        panel.Position = Vector2.Min(Vector2.Max(center, Room.Min + half), Room.Max - half);
         panel.IsActive = true;
         panel.SetAsLastSibling();
     }

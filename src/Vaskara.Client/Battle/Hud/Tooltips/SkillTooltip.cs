@@ -18,7 +18,7 @@ internal sealed class SkillTooltip(
 {
     private const float ButtonOffset = 118f;
     private const float SpellSlotOffset = 134f;
-    private const float Padding = 16f;
+    private const float BottomPadding = 16f;
     private const float ResourceGap = 8f;
 
     private readonly FloatingPanel panel = new(widgets.Panel, widgets.Text, widgets.Resources, screen, amounts);
@@ -64,9 +64,9 @@ internal sealed class SkillTooltip(
 
     private void Show(TooltipContent content, Node source, float yOffset)
     {
-        panel.Fill(content, textTop: Padding);
+        panel.Fill(content);
         ResizeSkillTooltip();
-        panel.ShowAt(source.ToLocalOf(screen, Vector2.Zero) + new Vector2(0f, yOffset));
+        PositionTooltip(source, yOffset);
     }
 
     /// <summary>On a screen that is too low, it is the text that gives way.</summary>
@@ -74,8 +74,21 @@ internal sealed class SkillTooltip(
     {
         var resources = widgets.Resources.PreferredHeight;
         var gap = resources > 0f ? ResourceGap : 0f;
-        var allButText = 2f * Padding + gap + resources;
+        var allButText = FloatingPanel.TextTop + gap + resources + BottomPadding;
         var textHeight = MathF.Max(panel.Resize(allButText + widgets.Text.PreferredHeight).Y - allButText, 0f);
-        panel.Arrange(textHeight, blockTop: Padding + textHeight + gap);
+        panel.Arrange(textHeight, blockTop: FloatingPanel.TextTop + textHeight + gap);
+    }
+
+    /// <summary>A tooltip so tall that it would hide what it describes moves further up, or below it.</summary>
+    private void PositionTooltip(Node source, float yOffset)
+    {
+        var pivot = source.ToLocalOf(screen, Vector2.Zero);
+        var top = source.ToLocalOf(screen, source.Rect.Max).Y;
+        var bottom = source.ToLocalOf(screen, source.Rect.Min).Y;
+        var height = widgets.Panel.SizeDelta.Y;
+
+        var goesAbove = panel.Room.Top - top >= MathF.Min(height, bottom - panel.Room.Y);
+        var y = goesAbove ? MathF.Max(pivot.Y + yOffset, top + height / 2f) : bottom - height / 2f;
+        panel.ShowAt(pivot with { Y = y });
     }
 }

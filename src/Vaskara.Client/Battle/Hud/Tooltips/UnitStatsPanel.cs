@@ -32,7 +32,7 @@ internal sealed class UnitStatsPanel(
     /// <summary>Opens above the cell, on the side of it that faces the middle of the screen.</summary>
     public void ShowUnitStats(HexBattleGrid grid, int cellIndex, BattleUnitDto unit)
     {
-        panel.Fill(UnitTexts.FormatUnitStats(catalogue, unit), textTop: 8f);
+        panel.Fill(UnitTexts.FormatUnitStats(catalogue, unit));
         var text = MathF.Max(widgets.Text.PreferredHeight + 8f, SmallestTextHeight);
         var resources = widgets.Resources.PreferredHeight;
         var buffs = MathF.Ceiling(RenderUnitBuffs(unit.activeBuffs) / BuffRowHeight) * BuffRowHeight;
