@@ -81,6 +81,7 @@ public sealed class BattleHud
         leftPlayer.UpdateResourceCounters();
         rightPlayer.UpdateResourceCounters();
         spellbook.UpdateSpellbookRemainingLabels();
+        cells.RefreshUnitStats();
     }
 
     /// <summary>Cheap enough for every frame.</summary>

@@ -18,6 +18,7 @@ internal sealed class CellInspector
     private readonly ShownBattle battle;
     private readonly TurnQueue queue;
     private readonly UnitStatsPanel unitStats;
+    private (BattleSide Side, int CellIndex)? inspectedCell;
 
     public CellInspector(
         Stage stage,
@@ -38,7 +39,20 @@ internal sealed class CellInspector
 
     private bool UsesRightMouseUnitInfo => stage.Host.Platform == Platform.Windows;
 
-    public void HideUnitStats() => unitStats.HideUnitStats();
+    /// <summary>Brings open stats up to date: the pointer often still rests on the unit that was just struck.</summary>
+    public void RefreshUnitStats()
+    {
+        if (inspectedCell is var (side, cellIndex))
+        {
+            SetStatsShown(side, cellIndex, shown: true);
+        }
+    }
+
+    public void HideUnitStats()
+    {
+        inspectedCell = null;
+        unitStats.HideUnitStats();
+    }
 
     /// <summary>Ends a hold whose release the grid did not see.</summary>
     public void HandleRightMouseUnitInfoRelease()
@@ -75,6 +89,7 @@ internal sealed class CellInspector
     {
         if (shown && UnitTexts.TryGetCellTooltipUnit(battle.GetUnitsAtCell(side, cellIndex), out var unit))
         {
+            inspectedCell = (side, cellIndex);
             unitStats.ShowUnitStats(battlefield[side], cellIndex, unit);
         }
         else

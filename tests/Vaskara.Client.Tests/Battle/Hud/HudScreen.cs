@@ -6,13 +6,13 @@ using Vaskara.Client.Battle.Model;
 using Vaskara.Client.Battle.Rules;
 using Vaskara.Client.Battle.Widgets;
 using Vaskara.Client.GothicUI;
-using Vaskara.Client.Player;
 using Vaskara.Client.Scenes;
 using Vaskara.Client.Tests.Battle.Widgets;
 using Vaskara.Client.UI;
 using Vaskara.Core.Contracts;
 using Vaskara.Engine.Assets;
 using Vaskara.Engine.Hosting;
+using Vaskara.Engine.Objects;
 using Vaskara.Testing;
 
 namespace Vaskara.Client.Tests.Battle.Hud;
@@ -24,49 +24,47 @@ internal sealed class HudScreen : ScreenDriver
         BattleDto snapshot,
         bool authored = false,
         Platform platform = Platform.Linux,
-        AssetLibrary? library = null
+        AssetLibrary? library = null,
+        UnitTemplateDto[]? templates = null
     )
         : base(platform, library)
     {
         var uiAssets = new UiAssets(Stage.Assets);
-        Ui = new UiFactory(
+        var ui = new UiFactory(
             FrontendRoot.BuildRuntimeUiRoot(Stage, uiAssets).SafeAreaRoot,
             uiAssets,
             new ContextMenuSlot(null)
         );
-        Assets = new BattleAssets(Stage.Assets);
+        var assets = new BattleAssets(Stage.Assets);
         Widgets = authored
             ? BattleViewBinder.BindBattleView(
                 AuthoredBattleScene.Author(Stage.CreateRoot("Battle Canvas")),
                 Stage,
-                Ui,
-                Assets
+                ui,
+                assets
             )
-            : RuntimeBattlePanel.BuildBattlePanel(Ui, Assets);
+            : RuntimeBattlePanel.BuildBattlePanel(ui, assets);
 
+        var catalogue = BattleRecords.Catalogue(templates ?? []);
         Battle = BattleRecords.Show(snapshot);
-        var highlights = new TargetHighlights(Battle, Input, new TargetRules(Battle, Catalogue));
+        var highlights = new TargetHighlights(Battle, Input, new TargetRules(Battle, catalogue));
         Battlefield = new Battlefield(Widgets.Left.Grid, Widgets.Right.Grid, Battle, highlights);
         Hud = new BattleHud(
             Stage,
-            Ui,
-            Assets,
+            ui,
+            assets,
             Widgets,
             Battlefield,
             Battle,
             Input,
             Message,
             CombatLog,
-            Catalogue,
+            catalogue,
             Replay
         );
         Hud.ShowPlayerNames();
         Refresh();
     }
-
-    public UiFactory Ui { get; }
-
-    public BattleAssets Assets { get; }
 
     public BattleWidgets Widgets { get; }
 
@@ -79,8 +77,6 @@ internal sealed class HudScreen : ScreenDriver
     public MessageLine Message { get; } = new();
 
     public CombatLog CombatLog { get; } = new();
-
-    public UnitCatalogue Catalogue { get; } = new();
 
     public FakeReplayStatus Replay { get; } = new();
 
@@ -98,4 +94,11 @@ internal sealed class HudScreen : ScreenDriver
 
     public Vector2 Cell(BattleSide side, int cellIndex) =>
         Battlefield[side].Node.ToScreen(Battlefield[side].GetCellCenter(cellIndex));
+
+    /// <summary>Holds that a floating panel is shown, and 12 units or more from every edge of the battle screen.</summary>
+    public void SeesInsideMargin(Node panel)
+    {
+        var (room, rect) = (Widgets.Panel.ScreenRect.Inset(11.9f), panel.ScreenRect);
+        Assert.True(panel.IsActive && room.Contains(rect.Min) && room.Contains(rect.Max), $"{panel} lies at {rect}.");
+    }
 }

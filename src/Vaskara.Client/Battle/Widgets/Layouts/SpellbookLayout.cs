@@ -60,7 +60,14 @@ internal static class SpellbookLayout
         panel
             .CreateChild("Spellbook Button")
             .SetBottomRightRect(28f, 24f, 118f, 118f)
-            .Add(new Image { Sprite = closedBook, PreserveAspect = true })
+            .Add(
+                new Image
+                {
+                    Sprite = closedBook,
+                    PreserveAspect = true,
+                    Color = closedBook is null ? Color.Clear : Color.White,
+                }
+            )
             .Node.Add(new Button());
 
     private static SpellSlotWidgets CreateSpellSlot(UiFactory ui, Node content, int index)
