@@ -37,7 +37,7 @@ internal sealed class MeshTessellator
             var corners = mesh.CornersOf(shape);
             if (shape.IsCrisp && isUpright)
             {
-                AddCrispRect(Rect.FromCorners(corners[0], corners[2]).Transform(toPixels), shape.Color.ToSkia());
+                AddCrispRect(Rect.FromCorners(corners[0], corners[2]).Transform(toPixels), toPixels.Translation, shape.Color.ToSkia());
             }
             else
             {
@@ -54,6 +54,21 @@ internal sealed class MeshTessellator
     private static Vector2 RightOf(Vector2 from, Vector2 to) =>
         from == to ? Vector2.Zero : Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X));
 
+    /// <summary>
+    /// A bar's thickness is rounded as a whole and laid inward from its outer edge, so that the bars of a frame are
+    /// equally thick and meet flush at the corners.
+    /// </summary>
+    private static (float From, float To) SnapSpan(float from, float to, float pivot, bool isThinSide)
+    {
+        // Edges often fall on half pixels, where rounding errors would send them either way.
+        const float Nudge = 0.01f;
+        var thickness = MathF.Max(MathF.Round(to - from + Nudge), 1f);
+        (from, to) = (MathF.Round(from + Nudge), MathF.Round(to + Nudge));
+        return !isThinSide ? (from, to)
+            : from < pivot ? (from, from + thickness)
+            : (to - thickness, to);
+    }
+
     private void Reserve(Mesh mesh)
     {
         const int IndicesPerCorner = 9;
@@ -68,15 +83,11 @@ internal sealed class MeshTessellator
         vertexCount = indexCount = 0;
     }
 
-    private void AddCrispRect(Rect rect, SKColor color)
+    private void AddCrispRect(Rect rect, Vector2 pivot, SKColor color)
     {
-        // Rounding the size apart from the corner keeps lines of one thickness equally thick.
-        var min = Vector2.Round(rect.Min);
-        var max = min + Vector2.Max(Vector2.Round(rect.Size), Vector2.One);
-        max = new Vector2(
-            rect.Width > rect.Height ? MathF.Round(rect.Right) : max.X,
-            rect.Height > rect.Width ? MathF.Round(rect.Top) : max.Y
-        );
+        var (left, right) = SnapSpan(rect.X, rect.Right, pivot.X, isThinSide: rect.Width < rect.Height);
+        var (bottom, top) = SnapSpan(rect.Y, rect.Top, pivot.Y, isThinSide: rect.Height < rect.Width);
+        var (min, max) = (new Vector2(left, bottom), new Vector2(right, top));
 
         var first = vertexCount;
         AddVertex(min, color);

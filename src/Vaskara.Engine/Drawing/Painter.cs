@@ -10,10 +10,14 @@ internal sealed class Painter : IDisposable
     private const int MostCachedTints = 256;
     private const float MostSqueeze = 2f;
 
+    /// <summary>The CPU shades about a pixel in a microsecond, so there a larger effect is drawn this small and enlarged.</summary>
+    private const int CoarseEffectSide = 176;
+
     private readonly SKPaint paint = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private SKCanvas canvas = null!;
     private Matrix3x2 screenToPixels;
+    private bool isOnGpu;
 
     /// <summary>From the local space being drawn to the canvas's pixels.</summary>
     public Matrix3x2 ToPixels { get; private set; }
@@ -33,6 +37,7 @@ internal sealed class Painter : IDisposable
     public void Begin(SKCanvas target, float screenHeight)
     {
         canvas = target;
+        isOnGpu = target.Context is not null;
         screenToPixels = new Matrix3x2(1f, 0f, 0f, -1f, 0f, screenHeight);
     }
 
@@ -99,14 +104,29 @@ internal sealed class Painter : IDisposable
         }
     }
 
+    /// <summary>Repeats a sprite outward from one tile in the middle.</summary>
     public void DrawTiled(Sprite sprite, Rect rect, Color color)
     {
-        var units = sprite.UnitsPerPixel;
-        FillWith(sprite.Tiles, Snap(rect), new Vector2(units), color);
+        var tile = sprite.Rect.Size * sprite.UnitsPerPixel;
+        var topLeft = rect.Center + new Vector2(-tile.X, tile.Y) / 2f;
+        var tiles = sprite.Tiles(color.WithAlpha(1f).ToSkia());
+        FillWith(tiles, Snap(rect), topLeft, new Vector2(sprite.UnitsPerPixel), Color.White.WithAlpha(color.A));
     }
 
     /// <summary>Fills a rectangle with a shader whose coordinates run from 0 to 1 across it.</summary>
-    public void DrawEffect(SKShader effect, Rect rect, Color color) => FillWith(effect, rect, rect.Size, color);
+    public void DrawEffect(SKShader effect, Rect rect, Color color)
+    {
+        var pixels = rect.Width * rect.Height * MathF.Abs(ToPixels.GetDeterminant());
+        if (isOnGpu || pixels <= CoarseEffectSide * CoarseEffectSide)
+        {
+            FillWith(effect, rect, new Vector2(rect.X, rect.Top), rect.Size, color);
+            return;
+        }
+
+        using var coarse = DrawCoarsely(effect);
+        UseTint(color);
+        canvas.DrawImage(coarse, Flip(rect), new SKSamplingOptions(SKFilterMode.Linear), paint);
+    }
 
     public void DrawGlyphs(SKTextBlob glyphs, Vector2 baselineStart, Color color)
     {
@@ -154,16 +174,28 @@ internal sealed class Painter : IDisposable
         );
     }
 
-    private void FillWith(SKShader shader, Rect rect, Vector2 unitsPerStep, Color color)
+    /// <param name="origin">Where the shader's coordinates are zero. They grow rightward and downward.</param>
+    private void FillWith(SKShader shader, Rect rect, Vector2 origin, Vector2 unitsPerStep, Color color)
     {
         UseTint(color);
         paint.Shader = shader;
         canvas.Save();
-        canvas.Translate(rect.X, -rect.Top);
+        canvas.Translate(origin.X, -origin.Y);
         canvas.Scale(unitsPerStep.X, unitsPerStep.Y);
-        canvas.DrawRect(0f, 0f, rect.Width / unitsPerStep.X, rect.Height / unitsPerStep.Y, paint);
+        canvas.DrawRect(Flip(Rect.FromCorners((rect.Min - origin) / unitsPerStep, (rect.Max - origin) / unitsPerStep)), paint);
         canvas.Restore();
         paint.Shader = null;
+    }
+
+    private SKImage DrawCoarsely(SKShader effect)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(CoarseEffectSide, CoarseEffectSide));
+        Use(Color.White);
+        paint.Shader = effect;
+        surface.Canvas.Scale(CoarseEffectSide);
+        surface.Canvas.DrawPaint(paint);
+        paint.Shader = null;
+        return surface.Snapshot();
     }
 
     private void Use(Color color)

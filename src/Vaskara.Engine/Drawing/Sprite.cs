@@ -9,6 +9,8 @@ public sealed class Sprite(Texture texture, Rect rect)
 {
     public const float ReferencePixelsPerUnit = 100f;
 
+    private TintedTiles? tiles;
+
     /// <summary>A sprite over the whole texture.</summary>
     public Sprite(Texture texture)
         : this(texture, new Rect(0, 0, texture.Width, texture.Height)) { }
@@ -23,16 +25,13 @@ public sealed class Sprite(Texture texture, Rect rect)
     /// <summary>The pixels on each side that keep their size when the sprite is drawn sliced.</summary>
     public Insets Border { get; init; }
 
-    internal static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    /// <summary>From the nearest mipmap alone: blending two is softer, and forty times slower on the CPU.</summary>
+    internal static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     internal float UnitsPerPixel => ReferencePixelsPerUnit / PixelsPerUnit;
 
     /// <summary>The part in the image's own coordinates, which count from the top.</summary>
     internal SKRect Source => SKRect.Create(rect.X, texture.Height - rect.Top, rect.Width, rect.Height);
-
-    /// <summary>The texture repeated without end, one unit to a pixel.</summary>
-    internal SKShader Tiles =>
-        field ??= texture.Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Sampling);
 
     /// <summary>The sprite as a shader reads it: over the square from 0 to 1.</summary>
     internal SKShader UnitSquare =>
@@ -44,4 +43,25 @@ public sealed class Sprite(Texture texture, Rect rect)
                 .CreateTranslation(-Source.Left, -Source.Top)
                 .PostConcat(SKMatrix.CreateScale(1f / rect.Width, 1f / rect.Height))
         );
+
+    /// <summary>
+    /// The texture multiplied by a hue and repeated without end, one unit to a pixel. Tiles cover whole screens, where
+    /// multiplying anew in every frame would be most of the CPU's work.
+    /// </summary>
+    internal SKShader Tiles(SKColor hue)
+    {
+        if (tiles is not { } tinted || tinted.Hue != hue)
+        {
+            using var surface = SKSurface.Create(texture.Image.Info);
+            surface.Canvas.Clear(hue);
+            using var multiply = new SKPaint { BlendMode = SKBlendMode.Modulate };
+            surface.Canvas.DrawImage(texture.Image, 0f, 0f, SKSamplingOptions.Default, multiply);
+            using var image = surface.Snapshot();
+            tiles = tinted = new TintedTiles(hue, image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Sampling));
+        }
+
+        return tinted.Shader;
+    }
+
+    private sealed record TintedTiles(SKColor Hue, SKShader Shader);
 }
