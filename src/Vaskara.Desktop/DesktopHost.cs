@@ -50,13 +50,22 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <summary>Runs frames, at most one for each refresh of the screen, until the game quits or the window closes.</summary>
     public void Run(Stage stage)
     {
+        var startedAt = Clock.GetTimestamp();
+        var nextFrame = TimeSpan.Zero;
         while (!isQuitting)
         {
-            var startedAt = Clock.GetTimestamp();
             RunFrame(stage);
-            if (window.RefreshInterval - Clock.GetElapsedTime(startedAt) is { Ticks: > 0 } rest)
+
+            // Counted from when this frame was due, so that coarse sleeps even out; lost time is not made up.
+            nextFrame += window.RefreshInterval;
+            var now = Clock.GetElapsedTime(startedAt);
+            if (nextFrame > now)
             {
-                Thread.Sleep(rest);
+                Thread.Sleep(nextFrame - now);
+            }
+            else
+            {
+                nextFrame = now;
             }
         }
     }

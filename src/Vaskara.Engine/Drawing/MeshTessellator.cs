@@ -37,7 +37,11 @@ internal sealed class MeshTessellator
             var corners = mesh.CornersOf(shape);
             if (shape.IsCrisp && isUpright)
             {
-                AddCrispRect(Rect.FromCorners(corners[0], corners[2]).Transform(toPixels), toPixels.Translation, shape.Color.ToSkia());
+                AddCrispRect(
+                    Rect.FromCorners(corners[0], corners[2]).Transform(toPixels),
+                    toPixels.Translation,
+                    shape.Color.ToSkia()
+                );
             }
             else
             {

@@ -182,7 +182,10 @@ internal sealed class Painter : IDisposable
         canvas.Save();
         canvas.Translate(origin.X, -origin.Y);
         canvas.Scale(unitsPerStep.X, unitsPerStep.Y);
-        canvas.DrawRect(Flip(Rect.FromCorners((rect.Min - origin) / unitsPerStep, (rect.Max - origin) / unitsPerStep)), paint);
+        canvas.DrawRect(
+            Flip(Rect.FromCorners((rect.Min - origin) / unitsPerStep, (rect.Max - origin) / unitsPerStep)),
+            paint
+        );
         canvas.Restore();
         paint.Shader = null;
     }

@@ -57,7 +57,10 @@ public sealed class Sprite(Texture texture, Rect rect)
             using var multiply = new SKPaint { BlendMode = SKBlendMode.Modulate };
             surface.Canvas.DrawImage(texture.Image, 0f, 0f, SKSamplingOptions.Default, multiply);
             using var image = surface.Snapshot();
-            tiles = tinted = new TintedTiles(hue, image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Sampling));
+            tiles = tinted = new TintedTiles(
+                hue,
+                image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Sampling)
+            );
         }
 
         return tinted.Shader;

@@ -10,6 +10,9 @@ internal sealed class InputCaret(InputField input) : Graphic, IFrameBehaviour
     private const float Width = 1f;
     private const float SelectionAlpha = 0.24f;
 
+    /// <summary>After this long untouched the caret stays lit, so that a screen left alone is not drawn again.</summary>
+    private const double BlinkSeconds = 6;
+
     private float anchorOffset;
     private float caretOffset;
     private double movedAt;
@@ -37,7 +40,11 @@ internal sealed class InputCaret(InputField input) : Graphic, IFrameBehaviour
         Text.SidewaysScroll = 0f;
     }
 
-    public void Update() => Set(ref isLit, (Stage.Time.Now - movedAt) * input.CaretBlinkRate % 1.0 < 0.5);
+    public void Update()
+    {
+        var still = Stage.Time.Now - movedAt;
+        Set(ref isLit, still > BlinkSeconds || still * input.CaretBlinkRate % 1.0 < 0.5);
+    }
 
     protected override void OnAttach()
     {
