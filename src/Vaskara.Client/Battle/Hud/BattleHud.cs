@@ -9,7 +9,6 @@ using Vaskara.Client.Player;
 using Vaskara.Client.UI;
 using Vaskara.Engine;
 using Vaskara.Engine.Objects;
-using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Client.Battle.Hud;
 
@@ -55,7 +54,7 @@ public sealed class BattleHud
         var logView = new ScrollingLog(widgets.CombatLog.Text, widgets.CombatLog.Scroll, CombatLog.CombatLogLineLimit);
         log.LineAdded += logView.Append;
         log.Cleared += logView.Clear;
-        message.Changed += () => ShowMessage(message, widgets.Message);
+        message.Changed += new MessageBanner(widgets.Message, message, spellbook).Refresh;
     }
 
     /// <summary>Raised with the spell slot's index, counted from 0.</summary>
@@ -104,16 +103,4 @@ public sealed class BattleHud
     /// <summary>Gives any widget of the battle screen a tooltip. The hotkey may be empty.</summary>
     public void AddCommandTooltip(Node target, string title, string description, string hotkey) =>
         tooltip.Watch(target).DescribeCommand(title, description, hotkey);
-
-    private void ShowMessage(MessageLine message, Text line)
-    {
-        line.Value = message.Text;
-        line.Node.IsActive = message.IsVisible;
-
-        // A slot that is refused leaves the book open, which would hide the reason.
-        if (IsSpellbookOpen)
-        {
-            line.Node.SetAsLastSibling();
-        }
-    }
 }

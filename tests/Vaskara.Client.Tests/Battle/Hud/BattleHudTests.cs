@@ -127,11 +127,17 @@ public sealed class BattleHudTests
 
         screen.Message.Show("Books opened.");
         screen.Sees("Books opened.");
+        Assert.Equal(
+            screen.Widgets.Message.Node.ScreenRect.Center.Y,
+            screen.Find("Message Plate").ScreenRect.Center.Y,
+            0.01f
+        );
 
         screen.CombatLog.ClearCombatLog();
         screen.Message.SetVisible(false);
         screen.DoesNotSee("Line");
         screen.DoesNotSee("Books opened.");
+        Assert.Empty(screen.FindAll("Message Plate"));
     }
 
     [Fact]

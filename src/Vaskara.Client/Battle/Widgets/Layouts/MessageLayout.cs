@@ -15,9 +15,6 @@ internal static class MessageLayout
         text.Wraps = true;
         text.OverflowsVertically = true;
         text.RaycastTarget = false;
-
-        // It lies over the floor, the grids' lines and the units' feet.
-        text.AddTextOutline();
         return text;
     }
 }
