@@ -1,17 +1,185 @@
+using Vaskara.Client.Scenes;
+using Vaskara.Core.Contracts;
+using static Vaskara.Client.Tests.Battle.BattleEvents;
 using static Vaskara.Client.Tests.Battle.BattleRecords;
 
 namespace Vaskara.Client.Tests.Battle;
 
 public sealed class BattleEntryTests
 {
-    [Fact]
-    public void Logging_in_returns_to_a_running_battle()
-    {
-        using var game = TestGame.InBattle(Unit(Ada, 7), Unit(Bea, 8));
+    private const string BooksPath = "/api/books";
+    private const string ChoicePath = "/api/battles/book";
+    private const string QuitPath = "/api/battles/quit";
 
-        game.Sees("Reconnected to battle.");
-        game.Sees("Your turn");
+    private static readonly AccountBookDto Psalter = new()
+    {
+        id = "psalter",
+        customName = "Psalter",
+        units = [Entry("soldier", 4), Entry("archer", 2)],
+    };
+
+    private static BattleDto Opened =>
+        Snapshot(Unit(Ada, 7), Unit(Bea, 8)) with
+        {
+            bookChoices = [new() { accountId = Ada, book = Psalter }, new() { accountId = Bea }],
+        };
+
+    [Theory]
+    [InlineData(ScreenForm.Runtime)]
+    [InlineData(ScreenForm.Authored)]
+    public void A_challenge_leads_through_the_choice_of_a_book_to_the_battlefield(ScreenForm form)
+    {
+        using var game = TestGame.BeforeBattle(form.Setup());
+        game.Server.Answer("/api/battles/start", Started(Opened).battle!);
+        game.Server.Answer(BooksPath, new BooksResponse { books = [Psalter] });
+
+        game.Click("Bea");
+        game.Click("Attack");
+        game.Sees("4 Soldier   2 Archer");
+        Assert.Empty(game.FindAll("soldier Unit"));
+
+        game.Click("Psalter");
+        game.Sees("Waiting for opponent...");
+        Assert.Equal("""{"bookId":"psalter"}""", game.Request(ChoicePath).Body);
+
+        game.Push(BooksRevealed(Opened));
+        game.DoesNotSee("Waiting for opponent...");
+        game.Sees("Books opened.");
         Assert.Equal(2, game.FindAll("soldier Unit").Count);
-        game.Screenshot("battle-entry");
+        Assert.Equal(["Battle started.", "Ada opens Psalter."], game.CombatLog);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_reply_to_the_choice_opens_the_battle_unless_the_event_has_done_so(bool eventComesFirst)
+    {
+        using var game = ChoosingBook(server => server.Answer(BooksPath, new BooksResponse { books = [Psalter] }));
+        game.Server.Hold(ChoicePath);
+        game.Click("Psalter");
+        game.Sees("Opening Psalter...");
+        if (eventComesFirst)
+        {
+            game.Push(BooksRevealed(Opened), Resolved(Unit(Ada, 7), "block"));
+        }
+
+        game.Answer(ChoicePath, new BattleBookSelectionResponse { ready = true, battle = Opened });
+
+        game.Sees("Books opened.");
+        Assert.Equal(eventComesFirst, game.CombatLog.Contains("Soldier used Block."));
+    }
+
+    [Fact]
+    public void The_book_choice_tells_of_an_empty_shelf_and_of_the_servers_refusals()
+    {
+        using var game = ChoosingBook(server => server.Refuse(BooksPath, "The library is shut."));
+        game.Sees("The library is shut.");
+
+        game.Server.Answer(BooksPath, new BooksResponse());
+        game.Push(Started(Opened));
+        game.Sees("No books available.");
+
+        game.Server.Answer(BooksPath, new BooksResponse { books = [Psalter] });
+        game.Server.Refuse(ChoicePath, "That book is burnt.");
+        game.Push(Started(Opened));
+        game.Click("Psalter");
+        game.Sees("That book is burnt.");
+    }
+
+    [Fact]
+    public void A_battle_between_two_others_only_takes_them_off_the_list()
+    {
+        using var game = TestGame.BeforeBattle();
+        var theirs = Opened with { player1 = new() { id = "cy", username = "Cy" } };
+
+        game.Push(Started(theirs), BooksRevealed(theirs));
+        game.Advance(0.1);
+
+        Assert.Null(game.Screens.Battle.Screen);
+        Assert.Empty(game.VisibleTexts.Intersect(["Bea", "Cy"]));
+    }
+
+    [Fact]
+    public void A_snapshot_without_both_players_is_refused()
+    {
+        using var game = TestGame.BeforeBattle();
+
+        game.Push(Started(Opened with { player2 = new() }));
+
+        game.Sees("Server returned an invalid battle.");
+        Assert.Null(game.Screens.Battle.Screen);
+    }
+
+    [Theory]
+    [InlineData(ScreenForm.Runtime)]
+    [InlineData(ScreenForm.Authored)]
+    public void Quitting_leaves_nothing_of_the_battle_for_the_next(ScreenForm form)
+    {
+        using var game = TestGame.InBattle(Opened, form.Setup());
+        var first = game.BattleScreen;
+        game.Sees("Reconnected to battle.");
+
+        game.Server.Refuse(QuitPath, "Not now.");
+        game.Click("Quit");
+        game.Sees("Not now.");
+
+        game.Server.AnswerRaw(QuitPath, "{}");
+        game.Click("Quit");
+        game.Sees("player(s) online");
+        game.Push(Resolved(Unit(Ada, 7), "block"), Ended(Bea));
+        game.Advance(0.1);
+        Assert.Equal(form == ScreenForm.Authored, first.Panel.IsDestroyed);
+
+        game.Push(Started(Opened));
+        game.Sees("No books available.");
+        Assert.Equal(form == ScreenForm.Runtime, first == game.BattleScreen);
+        Assert.Equal(["Battle started."], game.CombatLog);
+        Assert.Empty(game.FindAll("soldier Unit"));
+        game.DoesNotSee("DEFEAT");
+        game.DoesNotSee("Your turn");
+    }
+
+    [Fact]
+    public void Of_the_snapshots_that_arrive_while_the_scene_unloads_the_last_is_shown_on_a_new_one()
+    {
+        using var game = TestGame.InBattle(Opened, ScreenForm.Authored.Setup());
+        var (client, first) = (game.Screens.Battle, game.BattleScreen);
+
+        client.LeaveBattle();
+        client.EnterBattle(Opened, "First");
+        client.EnterBattle(Snapshot(Unit(Bea, 3)), "Second");
+
+        game.Sees("Second");
+        Assert.True(first.Panel.IsDestroyed);
+        Assert.NotNull(game.Stage.Scenes.FindLoaded(VaskaraSceneRouter.BattleSceneName));
+        Assert.Single(game.FindAll("soldier Unit"));
+    }
+
+    [Fact]
+    public void A_battle_that_is_left_while_its_screen_loads_is_never_shown()
+    {
+        using var game = TestGame.BeforeBattle();
+
+        game.Screens.Battle.EnterBattle(Opened, "Too late");
+        game.Screens.Battle.LeaveBattle();
+        game.WaitUntil(() => game.Screens.Battle.Screen is not null);
+
+        Assert.True(game.Shows("player(s) online"));
+        Assert.Contains("BattleView is missing or incomplete; using the runtime battle UI fallback.", game.Log.Lines);
+    }
+
+    private static AccountBookUnitDto Entry(string unitCode, int quantity) =>
+        new()
+        {
+            bookLevel = 1,
+            unitCode = unitCode,
+            quantity = quantity,
+        };
+
+    private static TestGame ChoosingBook(Action<ScriptedServer> script)
+    {
+        var game = TestGame.BeforeBattle(new() { Script = script });
+        game.Push(Started(Opened));
+        return game;
     }
 }

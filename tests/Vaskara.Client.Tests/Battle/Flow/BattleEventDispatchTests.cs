@@ -1,0 +1,137 @@
+using Vaskara.Client.Battle.Model;
+using Vaskara.Core.Contracts;
+using static Vaskara.Client.Tests.Battle.BattleEvents;
+using static Vaskara.Client.Tests.Battle.BattleRecords;
+
+namespace Vaskara.Client.Tests.Battle.Flow;
+
+public sealed class BattleEventDispatchTests
+{
+    private static readonly BattleUnitDto Mage = Unit(Ada, 4, "mage", health: 20);
+    private static readonly BattleUnitDto Soldier = Unit(Bea, 7);
+    private static readonly BattleUnitDto DeadArcher = Corpse(Bea, 8, "archer");
+
+    /// <summary>An event, the lines that it logs, and the units that are on the board once its effects are over.</summary>
+    private static readonly Dictionary<string, (ServerEvent Event, string[] Log, string Board)> Cases = new()
+    {
+        ["summon on a corpse"] = (
+            new()
+            {
+                type = BattleEventTypes.UnitSummoned,
+                unit = Unit(Bea, 8, "skeleton"),
+                removedUnitId = DeadArcher.id,
+                message = "It was cheap.",
+            },
+            ["Bea summoned Skeleton. It was cheap."],
+            "mage skeleton soldier"
+        ),
+        ["upgrade"] = (
+            new() { type = BattleEventTypes.UnitUpgraded, unit = Unit(Bea, 7, "armored_soldier") },
+            ["Bea upgraded Soldier to Armored Soldier."],
+            "archer armored_soldier mage"
+        ),
+        ["book upgrade"] = (new() { type = BattleEventTypes.BookUpgraded }, ["Book upgraded."], "archer mage soldier"),
+        ["killing blow"] = (
+            Resolved(Mage, SkillCodes.Fireball, Soldier with { health = 0 }),
+            ["Mage used Fireball on Soldier (30 damage).", "Soldier died."],
+            "archer mage soldier"
+        ),
+        ["healing oneself"] = (
+            Resolved(Mage with { health = 26 }, "lesser_heal", Mage with { health = 26 }),
+            ["Mage used Lesser heal on Mage (6 healing)."],
+            "archer mage soldier"
+        ),
+        ["damage without an attacker"] = (
+            new() { type = BattleEventTypes.UnitDamaged, unit = Soldier with { health = 0 } },
+            ["Soldier died."],
+            "archer mage soldier"
+        ),
+        ["move"] = (Resolved(Mage, SkillCodes.Move), ["Mage used Move."], "archer mage soldier"),
+        ["cleansing"] = (
+            Resolved(Mage, SkillCodes.CleansingCircle, Mage),
+            ["Mage used Cleansing circle."],
+            "archer mage soldier"
+        ),
+        ["animate dead"] = (
+            Resolved(Mage, SkillCodes.AnimateDead, DeadArcher) with
+            {
+                removedUnitId = DeadArcher.id,
+                updatedUnits = [Soldier, Unit(Ada, 8, "skeleton_archer")],
+            },
+            ["Mage animated Archer as Skeleton Archer."],
+            "mage skeleton_archer soldier"
+        ),
+        ["rest in peace"] = (
+            Resolved(Mage, SkillCodes.RestInPeace, DeadArcher) with { removedUnitId = DeadArcher.id },
+            ["Mage used Rest in Peace on Archer, restoring 7 spellbook health."],
+            "mage soldier"
+        ),
+    };
+
+    public static TheoryData<string> CaseNames => [.. Cases.Keys];
+
+    [Theory]
+    [MemberData(nameof(CaseNames))]
+    public void An_event_is_logged_changes_the_board_and_passes_the_turn(string name)
+    {
+        var (pushed, log, board) = Cases[name];
+        using var game = TestGame.InBattle(Mage, Soldier, DeadArcher);
+
+        game.Push(pushed with { battleState = TurnOf(Soldier).battleState });
+        game.Advance(3, frameSeconds: 0.1);
+
+        Assert.Equal(log, game.CombatLog.Skip(1));
+        Assert.Equal(board.Split(' ').Select(type => $"{type} Unit"), UnitObjectNames(game).Order());
+        Assert.True(game.Shows("Enemy turn"));
+    }
+
+    [Theory]
+    [InlineData(BattleEventTypes.SkillResolved)]
+    [InlineData(BattleEventTypes.UnitSummoned)]
+    [InlineData(BattleEventTypes.UnitUpgraded)]
+    [InlineData(BattleEventTypes.Started)]
+    [InlineData("Battle_State_Changed")]
+    public void An_event_that_is_unknown_or_lacks_its_payload_is_dropped_with_its_state(string type)
+    {
+        using var game = TestGame.InBattle(Mage);
+
+        game.Push(TurnOf(Soldier) with { type = type, updatedUnits = [Soldier] });
+
+        Assert.True(game.Battle.IsOwnActiveUnit());
+        Assert.Equal(["mage Unit"], UnitObjectNames(game));
+    }
+
+    [Fact]
+    public void Damage_shows_when_the_projectile_lands_and_healing_at_once()
+    {
+        using var game = TestGame.InBattle(Mage, Soldier);
+
+        game.Push(Resolved(Mage, SkillCodes.Fireball, Soldier with { health = 13 }, Mage with { health = 24 }));
+
+        Assert.Contains("+4", game.VisibleTexts);
+        game.Advance(0.85);
+        Assert.DoesNotContain("-17", game.VisibleTexts);
+        game.Advance(0.1);
+        Assert.Contains("-17", game.VisibleTexts);
+    }
+
+    [Fact]
+    public void A_new_state_ends_the_block_of_its_active_unit_and_logs_the_rounds_gains()
+    {
+        var blocking = Soldier with { activeBuffs = [Buff("block"), Buff("stun")], displayState = "block" };
+        using var game = TestGame.InBattle(Mage, blocking);
+        var turn = TurnOf(Soldier);
+        turn.battleState!.resourceChanges = [new() { ownerId = Bea, resource = "mana", amount = 2, reason = "round" }];
+
+        game.Push(turn);
+
+        Assert.Equal(["stun"], game.Battle.ActiveUnit!.activeBuffs.Select(active => active.buff!.code));
+        Assert.True(game.Shows("Bea gained 2 mana at the beginning of the round."));
+    }
+
+    private static IEnumerable<string> UnitObjectNames(TestGame game) =>
+        Enum.GetValues<BattleSide>()
+            .SelectMany(side => game.Grid(side).Node.Children)
+            .Select(node => node.Name)
+            .Where(name => name.EndsWith(" Unit", StringComparison.Ordinal));
+}
