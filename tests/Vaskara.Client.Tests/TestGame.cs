@@ -114,10 +114,13 @@ internal sealed class TestGame : ScreenDriver
         );
 
     /// <summary>Has the scripted server push events, and waits until the game has handled them.</summary>
-    public void Push(params ServerEvent[] events)
+    public void Push(params ServerEvent[] events) => PushRaw([.. events.Select(WireJson.Write)]);
+
+    /// <inheritdoc cref="Push"/>
+    public void PushRaw(params string[] events)
     {
         var expected = receivedEvents + events.Length;
-        Array.ForEach(events, Server.Push);
+        Array.ForEach(events, Server.PushRaw);
         WaitUntil(() => receivedEvents >= expected, "the pushed events");
     }
 
@@ -127,6 +130,23 @@ internal sealed class TestGame : ScreenDriver
         WaitUntil(() => Server.RequestsTo(path).Count >= number, $"request {number} for {path}");
         return Server.RequestsTo(path)[number - 1];
     }
+
+    /// <summary>Answers a request that the scripted server holds, and waits until the game has handled that.</summary>
+    public void Answer<T>(string path, T record)
+        where T : class
+    {
+        Request(path).Answer(WireJson.Write(record));
+        WaitForReplies();
+    }
+
+    /// <summary>All the requests for a path that the game has made, once none is on its way any more.</summary>
+    public IReadOnlyList<Exchange> Sent(string path)
+    {
+        WaitForReplies();
+        return Server.RequestsTo(path);
+    }
+
+    public void WaitForReplies() => WaitUntil(() => !Stage.Routines.IsAwaitingTask, "the replies");
 
     protected override void Dispose(bool disposing)
     {

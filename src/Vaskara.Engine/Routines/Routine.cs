@@ -25,6 +25,8 @@ public sealed class Routine
 
     public bool IsRunning { get; private set; } = true;
 
+    internal bool IsAwaitingTask => IsRunning && awaited is Task;
+
     internal bool IsDue =>
         IsRunning
         && time.FrameCount > suspendedInFrame

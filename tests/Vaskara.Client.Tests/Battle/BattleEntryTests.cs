@@ -90,7 +90,10 @@ public sealed class BattleEntryTests
     public void A_battle_between_two_others_only_takes_them_off_the_list()
     {
         using var game = TestGame.BeforeBattle();
-        var theirs = Opened with { player1 = new() { id = "cy", username = "Cy" } };
+        var theirs = Opened with
+        {
+            player1 = new() { id = "cy", username = "Cy" },
+        };
 
         game.Push(Started(theirs), BooksRevealed(theirs));
         game.Advance(0.1);

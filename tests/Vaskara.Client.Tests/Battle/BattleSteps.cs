@@ -44,6 +44,10 @@ internal static class BattleSteps
 
         public IReadOnlyCollection<string> CombatLog => game.BattleScreen.Log.Lines;
 
+        /// <summary>The skills, moves, upgrades and skips that the scripted server has been sent.</summary>
+        public IReadOnlyList<BattleActionRequest> Actions =>
+            [.. game.Sent(ActionPath).Select(request => WireJson.Read<BattleActionRequest>(request.Body)!)];
+
         public BattleSide OwnSide => game.Battle.IsOwnSide(BattleSide.Left) ? BattleSide.Left : BattleSide.Right;
 
         public BattleSide EnemySide => game.OwnSide == BattleSide.Left ? BattleSide.Right : BattleSide.Left;
@@ -73,10 +77,6 @@ internal static class BattleSteps
             game.Press(Key.Q);
             game.Click(game.Stage.FindAll<SpellSlotView>().Single(slot => slot.Index == index).Node);
         }
-
-        /// <summary>Waits for the scripted server's first battle action, or a later one.</summary>
-        public BattleActionRequest Action(int number = 1) =>
-            WireJson.Read<BattleActionRequest>(game.Request(ActionPath, number).Body)!;
 
         private static TestGame AsAda(GameSetup? setup, ClientStateDto place, Func<AuthResponse, AuthResponse> complete)
         {

@@ -52,7 +52,11 @@ public sealed class SkillActionTests
     [Fact]
     public void A_blocked_melee_attack_is_refused_without_asking_the_server()
     {
-        using var game = TestGame.InBattle([Fighter(), .. Enumerable.Range(6, 4).Select(cell => Unit(Ada, cell)), Unit(Bea, 7)]);
+        using var game = TestGame.InBattle([
+            Fighter(),
+            .. Enumerable.Range(6, 4).Select(cell => Unit(Ada, cell)),
+            Unit(Bea, 7),
+        ]);
 
         game.Press(Key.A);
         game.ClickEnemyCell(7);
@@ -118,12 +122,26 @@ public sealed class SkillActionTests
     {
         var necromancer = Armed(
             Unit(Ada, 4, "necromancer"),
-            Strike with { manaCost = 50 },
-            Strike with { aetherCost = 3 },
+            Strike with
+            {
+                manaCost = 50,
+            },
+            Strike with
+            {
+                aetherCost = 3,
+            },
             Skill(SkillCodes.AnimateDead)
         );
         var battle = Snapshot(necromancer, Corpse(Bea, 7));
-        battle.state!.resources = [new() { ownerId = Ada, mana = 49, aether = 2 }];
+        battle.state!.resources =
+        [
+            new()
+            {
+                ownerId = Ada,
+                mana = 49,
+                aether = 2,
+            },
+        ];
         using var game = TestGame.InBattle(battle, null, new UnitTemplateDto { code = "soldier", level = 1 });
 
         game.Press(Key.A);

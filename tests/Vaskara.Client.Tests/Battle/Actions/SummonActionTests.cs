@@ -55,7 +55,16 @@ public sealed class SummonActionTests
         var battle = Snapshot(units);
         battle.bookChoices[0].book = new()
         {
-            units = [new() { bookLevel = 1, slotIndex = SkeletonSlot + 1, unitCode = "skeleton", quantity = 2 }],
+            units =
+            [
+                new()
+                {
+                    bookLevel = 1,
+                    slotIndex = SkeletonSlot + 1,
+                    unitCode = "skeleton",
+                    quantity = 2,
+                },
+            ],
         };
         var skeleton = new UnitTemplateDto
         {

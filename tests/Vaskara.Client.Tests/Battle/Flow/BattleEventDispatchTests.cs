@@ -62,7 +62,10 @@ public sealed class BattleEventDispatchTests
             "mage skeleton_archer soldier"
         ),
         ["rest in peace"] = (
-            Resolved(Mage, SkillCodes.RestInPeace, DeadArcher) with { removedUnitId = DeadArcher.id },
+            Resolved(Mage, SkillCodes.RestInPeace, DeadArcher) with
+            {
+                removedUnitId = DeadArcher.id,
+            },
             ["Mage used Rest in Peace on Archer, restoring 7 spellbook health."],
             "mage soldier"
         ),
@@ -121,7 +124,16 @@ public sealed class BattleEventDispatchTests
         var blocking = Soldier with { activeBuffs = [Buff("block"), Buff("stun")], displayState = "block" };
         using var game = TestGame.InBattle(Mage, blocking);
         var turn = TurnOf(Soldier);
-        turn.battleState!.resourceChanges = [new() { ownerId = Bea, resource = "mana", amount = 2, reason = "round" }];
+        turn.battleState!.resourceChanges =
+        [
+            new()
+            {
+                ownerId = Bea,
+                resource = "mana",
+                amount = 2,
+                reason = "round",
+            },
+        ];
 
         game.Push(turn);
 
