@@ -1,0 +1,133 @@
+using Vaskara.Client.Battle.Model;
+using Vaskara.Core.Contracts;
+using static Vaskara.Client.Tests.Battle.BattleRecords;
+using static Vaskara.Client.Tests.Replays.Recordings;
+using static Vaskara.Client.Tests.Replays.ReplaySteps;
+
+namespace Vaskara.Client.Tests.Replays.Listing;
+
+public sealed class ReplayListScreenTests : IDisposable
+{
+    private const string DownloadPath = ListPath + "/battle";
+    private const string ServerRow = "Replay server:battle";
+
+    private readonly TestGame game = TestGame.LoggedIn();
+    private readonly byte[] file = Replay(Opening(), End(Ada)).ToFile();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_replay_is_downloaded_once_and_again_only_if_its_copy_has_gone_bad()
+    {
+        game.Offer(Summary(), file);
+        game.Click("Replays");
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Click(game.Find(ServerRow));
+            game.Sees("FRAME 1 / 2");
+            game.Sees("Ada");
+            game.Click("Quit");
+            game.Sees("1 replay");
+        }
+
+        Assert.Single(game.Server.RequestsTo(DownloadPath));
+
+        LetScansFinish();
+        File.WriteAllText(Directory.GetFiles(game.Settings.ReplayFolder, "Ada*").Single(), "damaged");
+        game.Click(game.Find(ServerRow));
+        game.Sees("FRAME 1 / 2");
+        Assert.Equal(2, game.Server.RequestsTo(DownloadPath).Count);
+    }
+
+    [Fact]
+    public void The_players_own_files_play_while_the_server_is_down_and_foreign_ones_are_left_alone()
+    {
+        game.Server.Refuse(ListPath, "Down for repairs.");
+        var own = game.PutInReplayFolder("my best game.replay.gz", file);
+        var foreign = game.PutInReplayFolder("notes.replay.gz", "not a replay"u8.ToArray());
+
+        game.Click("Replays");
+        game.Sees("1 replay     1 invalid local file ignored     Server: Down for repairs.");
+        game.Sees("LOCAL     my best game.replay.gz     00:01");
+        game.Click(game.Find($"Replay local:{own}"));
+        game.Sees("FRAME 1 / 2");
+        Assert.True(File.Exists(foreign));
+
+        game.Click("Quit");
+        game.Sees("Down for repairs.");
+        File.Delete(own);
+        game.Click(game.Find($"Replay local:{own}"));
+        game.Sees("The local replay file is missing or too large.");
+    }
+
+    [Fact]
+    public void The_old_folder_moves_over_once_the_server_has_answered()
+    {
+        var old = Path.Combine(Directory.CreateDirectory(game.Settings.LegacyReplayFolder).FullName, "old.replay.gz");
+        File.WriteAllBytes(old, file);
+        game.Server.Refuse(ListPath, "Down.");
+
+        game.Click("Replays");
+        game.Sees("Server: Down.");
+        LetScansFinish();
+        Assert.True(File.Exists(old));
+
+        game.Server.Answer(ListPath, new ReplayListResponse());
+        game.Click("Refresh");
+        game.Sees("LOCAL");
+        Assert.False(File.Exists(old));
+    }
+
+    [Fact]
+    public void The_answer_to_an_earlier_load_is_ignored()
+    {
+        game.Server.Hold(ListPath);
+        game.Click("Replays");
+        var earlier = game.Request(ListPath);
+        game.Offer(Summary(), file);
+        game.Click("Refresh");
+        game.Sees("1 replay");
+
+        game.AnswerLate(earlier, "{}"u8.ToArray());
+
+        game.Sees("1 replay");
+    }
+
+    [Theory]
+    [InlineData("the menu")]
+    [InlineData("the menu and back")]
+    [InlineData("a live battle")]
+    public void A_download_that_ends_after_the_player_has_left_does_not_start(string leftFor)
+    {
+        game.Offer(Summary(), file);
+        game.Server.Hold(DownloadPath);
+        game.Click("Replays");
+        game.Click(game.Find(ServerRow));
+        game.Sees("Loading replay...");
+
+        if (leftFor == "a live battle")
+        {
+            var live = Snapshot() with { player1 = new() { id = ScriptedServer.Player.id } };
+            game.Push(new ServerEvent { type = BattleEventTypes.BooksRevealed, battle = live });
+        }
+        else
+        {
+            game.Click("Back");
+        }
+
+        if (leftFor == "the menu and back")
+        {
+            game.Click("Replays");
+        }
+
+        game.Request(DownloadPath).Answer(file);
+        game.WaitUntil(() => Directory.GetFiles(game.Settings.ReplayFolder, "Ada*").Length > 0, "the stored download");
+        LetScansFinish();
+
+        Assert.Null(game.Screens.Replays.Player.Playback);
+    }
+
+    /// <summary>A scan takes a frame for each file.</summary>
+    private void LetScansFinish() => game.Advance(0.5);
+}
