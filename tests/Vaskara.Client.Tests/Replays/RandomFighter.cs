@@ -1,6 +1,6 @@
 using System.Collections;
-using Vaskara.Client.Tests.Battle;
 using Vaskara.Client.Battle.Model;
+using Vaskara.Client.Tests.Battle;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
 
@@ -15,8 +15,6 @@ internal sealed class RandomFighter(TestGame game, int seed)
     private readonly Random whims = new(seed);
     private readonly ApiClient api = game.App.Services.Api;
 
-    
-
     /// <summary>From the main menu until the battle's result is shown.</summary>
     public void Fight(bool asDefender)
     {
@@ -29,7 +27,10 @@ internal sealed class RandomFighter(TestGame game, int seed)
         BattleStateDto? played = null;
         while (true)
         {
-            game.WaitUntil(() => game.Battle.CurrentBattleState != played && (game.Battle.IsOwnActiveUnit() || IsOver()), "a turn");
+            game.WaitUntil(
+                () => game.Battle.CurrentBattleState != played && (game.Battle.IsOwnActiveUnit() || IsOver()),
+                "a turn"
+            );
             if (IsOver())
             {
                 break;

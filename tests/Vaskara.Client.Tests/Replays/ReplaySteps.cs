@@ -1,8 +1,7 @@
 using System.Text.Json;
-
-using Vaskara.Client.Tests.Battle;
 using Vaskara.Client.Battle.Widgets;
 using Vaskara.Client.Replays.Playback;
+using Vaskara.Client.Tests.Battle;
 using Vaskara.Core.Contracts;
 using Vaskara.Engine.Objects;
 using Vaskara.Engine.Widgets;

@@ -48,7 +48,15 @@ public sealed class BattleHud
         leftPlayer = new PlayerBanner(widgets.Left, BattleSide.Left, tooltip, battle);
         rightPlayer = new PlayerBanner(widgets.Right, BattleSide.Right, tooltip, battle);
         clocks = new ClockLabels(widgets.Timeline, stage.Host.Clock, battle, replay);
-        spellbook = new SpellbookOverlay(widgets.Spellbook, tooltip, new(assets, catalogue), book, input, message);
+        spellbook = new SpellbookOverlay(
+            widgets.Spellbook,
+            tooltip,
+            new(assets, catalogue),
+            book,
+            input,
+            message,
+            replay
+        );
         cells = new CellInspector(stage, battlefield, battle, queue, unitStats);
 
         var logView = new ScrollingLog(widgets.CombatLog.Text, widgets.CombatLog.Scroll, CombatLog.CombatLogLineLimit);
@@ -79,6 +87,7 @@ public sealed class BattleHud
         actionBar.UpdateActionBar();
         leftPlayer.UpdateResourceCounters();
         rightPlayer.UpdateResourceCounters();
+        spellbook.UpdateOpenButton();
         spellbook.UpdateSpellbookRemainingLabels();
         cells.RefreshUnitStats();
     }

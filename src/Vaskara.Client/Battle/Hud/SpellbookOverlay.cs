@@ -15,6 +15,7 @@ internal sealed class SpellbookOverlay
     private readonly OpenedBook book;
     private readonly BattleInput input;
     private readonly MessageLine message;
+    private readonly IReplayStatus replay;
 
     public SpellbookOverlay(
         SpellbookWidgets widgets,
@@ -22,11 +23,12 @@ internal sealed class SpellbookOverlay
         SummonIcons icons,
         OpenedBook book,
         BattleInput input,
-        MessageLine message
+        MessageLine message,
+        IReplayStatus replay
     )
     {
         (this.widgets, this.tooltip, this.icons) = (widgets, tooltip, icons);
-        (this.book, this.input, this.message) = (book, input, message);
+        (this.book, this.input, this.message, this.replay) = (book, input, message, replay);
 
         widgets.OpenButton.Clicked += ShowSpellbookOverlay;
         widgets.OpenButton.Node.EnsureComponent<HoverZoom>();
@@ -64,6 +66,9 @@ internal sealed class SpellbookOverlay
         tooltip.HideSkillTooltip();
         widgets.Overlay.IsActive = false;
     }
+
+    /// <summary>A replay has no book to open, and its controls take the button's corner.</summary>
+    public void UpdateOpenButton() => widgets.OpenButton.Node.IsActive = !replay.ReplayMode;
 
     /// <summary>A slot that is empty or used up is hidden. One whose count is not known shows without it.</summary>
     public void UpdateSpellbookRemainingLabels()

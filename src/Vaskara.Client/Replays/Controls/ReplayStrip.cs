@@ -39,7 +39,8 @@ internal sealed class ReplayStrip
         var playback = CreateFramedPanel("Replay Playback", GothicPanelInset).SetBottomRightRect(16f, 76f, 320f, 62f);
         CreateReplayHudButtonRow(playback, ReplayCommand.Speed, ReplayCommand.Cinematic);
 
-        var status = CreateFramedPanel("Replay Status", StatusColor);
+        // The box is too low for a second border, which would run through the text.
+        var status = CreateFramedPanel("Replay Status", StatusColor, singleBorder: true);
         status.Pin(BottomCenter, BottomCenter, new(0f, 76f), new(390f, 30f));
         StatusText = ui.CreateTitleText(status, "", 15, Alignment.MiddleCenter, GothicIvory);
         StatusText.RaycastTarget = false;
@@ -55,10 +56,10 @@ internal sealed class ReplayStrip
 
     public Button this[ReplayCommand command] => buttonsByLabel[command.Label];
 
-    private Node CreateFramedPanel(string name, Color color)
+    private Node CreateFramedPanel(string name, Color color, bool singleBorder = false)
     {
         var panel = Node.CreatePanel(name, color);
-        panel.AddGothicFrame(ornamentalCorners: false);
+        panel.AddGothicFrame(ornamentalCorners: false).SingleBorder = singleBorder;
         return panel;
     }
 

@@ -25,7 +25,18 @@ public sealed class PostCombatStatisticsTests
             Opening(Unit(Ada, 4, UnitTypes.Priest), Unit(Bea, 4)),
             Strike("ada4", Unit(Bea, 4, health: 0)) with
             {
-                state = State() with { resourceChanges = [new() { ownerId = Ada, resource = "mana", amount = -7 }] },
+                state = State() with
+                {
+                    resourceChanges =
+                    [
+                        new()
+                        {
+                            ownerId = Ada,
+                            resource = "mana",
+                            amount = -7,
+                        },
+                    ],
+                },
             },
             End(Ada)
         );
@@ -116,7 +127,10 @@ public sealed class PostCombatStatisticsTests
             [Part(), Part()]
         );
 
-        Assert.Equal(used, widgets.Message == message && widgets.Players.Select(player => player.Name).SequenceEqual(names));
+        Assert.Equal(
+            used,
+            widgets.Message == message && widgets.Players.Select(player => player.Name).SequenceEqual(names)
+        );
         Assert.Equal(used ? 520f : 1080f, screen.Panel.SizeDelta.X);
 
         Node Part() => screen.Panel.CreateChild("Part");
@@ -125,7 +139,10 @@ public sealed class PostCombatStatisticsTests
 
     private static void EndLiveBattle(TestGame game)
     {
-        var battle = Snapshot() with { player1 = new() { id = ScriptedServer.Player.id, username = "Mira" } };
+        var battle = Snapshot() with
+        {
+            player1 = new() { id = ScriptedServer.Player.id, username = "Mira" },
+        };
         game.Push(new ServerEvent { type = BattleEventTypes.BooksRevealed, battle = battle });
         game.Sees("Battle started.");
         game.Push(new ServerEvent { type = BattleEventTypes.Ended, winnerId = Bea });

@@ -43,7 +43,16 @@ internal static class NonsenseReplays
                 activeOwnerId = owner,
                 queue = ids[1..],
                 resources = [new() { ownerId = owner, health = numbers[2] }],
-                resourceChanges = [new() { ownerId = owner, resource = resource, amount = numbers[3], reason = "round" }],
+                resourceChanges =
+                [
+                    new()
+                    {
+                        ownerId = owner,
+                        resource = resource,
+                        amount = numbers[3],
+                        reason = "round",
+                    },
+                ],
             }
     );
 
@@ -88,7 +97,10 @@ internal static class NonsenseReplays
     /// <summary>One of a class's constants, an unknown code, or none.</summary>
     private static Gen<string> CodeOf(Type codes) =>
         Gen.OneOf([
-            .. codes.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<string>(),
+            .. codes
+                .GetFields(BindingFlags.Public | BindingFlags.Static)
+                .Select(field => field.GetValue(null))
+                .OfType<string>(),
             "unheard_of",
             "",
         ]);

@@ -1,5 +1,5 @@
-using Vaskara.Client.Tests.Battle;
 using Vaskara.Client.Battle.Model;
+using Vaskara.Client.Tests.Battle;
 using Vaskara.Core.Contracts;
 using Vaskara.Engine.Input;
 using static Vaskara.Client.Tests.Battle.BattleRecords;
@@ -100,7 +100,11 @@ public sealed class PlaybackTests : IDisposable
             new() { type = BattleEventTypes.UnitSummoned, unit = Unit(Ada, 4) },
             new() { type = BattleEventTypes.Started, battle = Snapshot() },
             new() { type = BattleEventTypes.Ended, winnerId = Ada },
-            new() { type = "room_chat", chat = new() { senderUsername = "Bea", message = "Watching?" } }
+            new()
+            {
+                type = "room_chat",
+                chat = new() { senderUsername = "Bea", message = "Watching?" },
+            }
         );
 
         Assert.Equal(board, game.DescribeBoard());
@@ -116,13 +120,19 @@ public sealed class PlaybackTests : IDisposable
     public void Being_called_into_a_live_battle_stops_the_replay()
     {
         game.Watch(Replay(Opening(), Strike("bea0", Unit(Ada, 4)), End(Bea)));
-        var live = Snapshot(Unit(Bea, 5)) with { id = "live", player1 = new() { id = "me", username = "Mira" } };
+        Assert.Empty(game.FindAll("Spellbook Button"));
+        var live = Snapshot(Unit(Bea, 5)) with
+        {
+            id = "live",
+            player1 = new() { id = "me", username = "Mira" },
+        };
 
         game.Push(new ServerEvent { type = BattleEventTypes.BooksRevealed, battle = live });
         game.Press(Key.Right);
         game.Advance(3);
 
         game.Sees("Books opened.");
+        Assert.Single(game.FindAll("Spellbook Button"));
         game.DoesNotSee("FRAME");
         Assert.Equal("bea5", Assert.Single(game.Battle.Units.BattleUnits).id);
     }

@@ -1,7 +1,7 @@
 using CsCheck;
-using Vaskara.Client.Tests.Battle;
 using Vaskara.Client.Battle.Model;
 using Vaskara.Client.Player;
+using Vaskara.Client.Tests.Battle;
 using Vaskara.DevServer;
 using Vaskara.Engine.Input;
 using static Vaskara.Client.Tests.Battle.BattleRecords;
@@ -53,11 +53,29 @@ public sealed class SeekingTests
                 Strike("ada4", Unit(Bea, 0, UnitTypes.Spellbook, health: 11)),
                 Strike("ada4", Unit(Bea, 4, health: 0), SkillCodes.Fireball),
                 Strike("ada4", Unit(Bea, 4, health: 5)),
-                Strike("ada0", Corpse(Bea, 7), SkillCodes.RestInPeace) with { removedUnitIds = ["bea7 corpse", "bea8 corpse"] },
-                Turn(null) with { removedUnitIds = ["bea5"] },
-                Turn(State(round: 2)) with { type = "battle_of_a_later_version", changedUnits = [Unit(Ada, 5)] },
-                Turn(State(round: 3)) with { type = BattleEventTypes.UnitSummoned, changedUnits = [Unit(Ada, 6)] },
-                End(Ada) with { changedUnits = [Unit(Bea, 6, health: 0)], state = State(round: 3, beaHealth: 0) }
+                Strike("ada0", Corpse(Bea, 7), SkillCodes.RestInPeace) with
+                {
+                    removedUnitIds = ["bea7 corpse", "bea8 corpse"],
+                },
+                Turn(null) with
+                {
+                    removedUnitIds = ["bea5"],
+                },
+                Turn(State(round: 2)) with
+                {
+                    type = "battle_of_a_later_version",
+                    changedUnits = [Unit(Ada, 5)],
+                },
+                Turn(State(round: 3)) with
+                {
+                    type = BattleEventTypes.UnitSummoned,
+                    changedUnits = [Unit(Ada, 6)],
+                },
+                End(Ada) with
+                {
+                    changedUnits = [Unit(Bea, 6, health: 0)],
+                    state = State(round: 3, beaHealth: 0),
+                }
             )
         );
 
@@ -68,7 +86,10 @@ public sealed class SeekingTests
     public void A_corpse_that_is_being_laid_to_rest_survives_a_seek_to_before_it()
     {
         using var game = TestGame.LoggedIn();
-        var layToRest = Strike("ada0", Corpse(Bea, 7), SkillCodes.RestInPeace) with { removedUnitIds = ["bea7 corpse"] };
+        var layToRest = Strike("ada0", Corpse(Bea, 7), SkillCodes.RestInPeace) with
+        {
+            removedUnitIds = ["bea7 corpse"],
+        };
         game.Watch(Replay(Opening(Corpse(Bea, 7)), layToRest));
 
         game.Press(Key.Right);
