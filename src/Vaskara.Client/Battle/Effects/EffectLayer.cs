@@ -35,17 +35,13 @@ internal sealed class EffectLayer(Stage stage, Node panel, Battlefield battlefie
         return false;
     }
 
-    /// <summary>The middle of the lower edge of a unit's picture; its cell's centre when it has none.</summary>
-    public bool TryGetBattleUnitFootPanelPoint(string unitId, out Vector2 point)
-    {
-        if (units.FindObject(unitId)?.Figure.Image.Node is not { } visual)
-        {
-            return TryGetBattleCellPanelPoint(unitId, out point);
-        }
+    /// <summary>The middle of the lower edge of a unit's picture, which is lower the more the picture is scaled.</summary>
+    public bool TryGetBattleUnitFootPanelPoint(string unitId, out Vector2 point) =>
+        TryGetLowerEdge(unitId, units.FindObject(unitId)?.Figure.Image.Node, out point);
 
-        point = ToPanel(visual, visual.Rect.Center with { Y = visual.Rect.Y });
-        return true;
-    }
+    /// <summary>The ground that a unit stands on, whatever its type.</summary>
+    public bool TryGetBattleUnitGroundPanelPoint(string unitId, out Vector2 point) =>
+        TryGetLowerEdge(unitId, units.FindObject(unitId)?.Node, out point);
 
     /// <summary>A white rectangle, or a sprite that keeps its aspect.</summary>
     public Image CreateImage(string name, Vector2 center, Vector2 size, Sprite? sprite = null)
@@ -94,6 +90,18 @@ internal sealed class EffectLayer(Stage stage, Node panel, Battlefield battlefie
         {
             effect.Destroy();
         }
+    }
+
+    /// <summary>A unit without an object has only its cell's centre.</summary>
+    private bool TryGetLowerEdge(string unitId, Node? part, out Vector2 point)
+    {
+        if (part is null)
+        {
+            return TryGetBattleCellPanelPoint(unitId, out point);
+        }
+
+        point = ToPanel(part, part.Rect.Center with { Y = part.Rect.Y });
+        return true;
     }
 
     private Vector2 ToPanel(Node from, Vector2 localPoint) => from.ToLocalOf(panel, localPoint) - panel.Rect.Center;

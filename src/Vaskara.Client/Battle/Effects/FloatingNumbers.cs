@@ -14,6 +14,8 @@ internal static class FloatingNumbers
     public const float Duration = 1.05f;
     public const float Rise = 42f;
 
+    private const float StartHeight = 42f;
+
     private static readonly Color LossColor = new(1f, 0.16f, 0.12f);
 
     /// <summary>A loss is always red; a gain has the colour of what was gained.</summary>
@@ -30,15 +32,17 @@ internal static class FloatingNumbers
         var text = ui.CreateText(parent, value, size, anchor, amount > 0 ? gainColor : LossColor);
         text.RaycastTarget = false;
         text.Wraps = false;
+        text.IsBold = true;
+        text.AddTextOutline();
         return text;
     }
 
-    public static IEnumerator FloatAndFade(Text text)
+    /// <summary>Lifts a text, a sibling of the unit, from over its head. The text goes when the unit does.</summary>
+    public static IEnumerator FloatAndFade(Text text, Node unit)
     {
-        var start = text.Node.Position;
-        foreach (var progress in Tween.Progress(text.Node, Duration))
+        foreach (var progress in Tween.Progress(unit, Duration))
         {
-            text.Node.Position = start + Vector2.UnitY * (Rise * progress);
+            text.Node.Position = unit.Position + unit.Rect.Center + Vector2.UnitY * (StartHeight + Rise * progress);
             text.Color = text.Color.WithAlpha(1f - progress);
             yield return null;
         }

@@ -90,9 +90,10 @@ public sealed class SkillEffects
 
     public void PlayCleansingCircleEffect(string unitId)
     {
-        if (layer.TryGetBattleUnitFootPanelPoint(unitId, out var feet))
+        // The lower edge of a much enlarged picture, a skeleton's say, lies in the next cell.
+        if (layer.TryGetBattleUnitGroundPanelPoint(unitId, out var ground))
         {
-            saintess.PlayCleansingCircle(feet);
+            saintess.PlayCleansingCircle(ground);
         }
     }
 

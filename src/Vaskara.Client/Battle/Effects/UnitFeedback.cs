@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Vaskara.Client.Battle.Board;
 using Vaskara.Client.Battle.Model;
 using Vaskara.Client.GothicUI;
@@ -11,7 +12,7 @@ using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Client.Battle.Effects;
 
-/// <summary>Shows on a unit what it has lost or gained. All of it hangs on the unit's object, and goes with it.</summary>
+/// <summary>Shows on a unit what it has lost or gained. All of it ends when the unit leaves the board.</summary>
 public sealed class UnitFeedback(Stage stage, UiFactory ui, Node panel, UnitBoard units, ShownBattle battle)
 {
     private static readonly Color HealingColor = new(0.35f, 1f, 0.48f);
@@ -71,8 +72,9 @@ public sealed class UnitFeedback(Stage stage, UiFactory ui, Node panel, UnitBoar
 
     private void ShowHealthChange(UnitObject target, long change)
     {
-        var text = ui.CreateAmountText(target.Node, change, 18, Alignment.MiddleCenter, HealingColor);
-        text.Node.SetChildRect(0f, 42f, 90f, 30f);
-        stage.Routines.Start(FloatingNumbers.FloatAndFade(text));
+        // In front of the whole side: the number rises into the next cell, whose unit would otherwise hide it.
+        var text = ui.CreateAmountText(target.Node.Parent!, change, 18, Alignment.MiddleCenter, HealingColor);
+        text.Node.SizeDelta = new Vector2(90f, 30f);
+        stage.Routines.Start(FloatingNumbers.FloatAndFade(text, target.Node));
     }
 }
