@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vaskara.Engine.Drawing;
 
-/// <summary>A shader with values for its named properties. One that the shader does not declare has no effect.</summary>
+/// <summary>
+/// A shader with values for its named properties, all zero at first. One that the shader does not declare has no effect.
+/// </summary>
 public sealed class Material(Shader shader) : IDisposable
 {
     private const string SpriteProperty = "_MainTex";
@@ -10,7 +12,7 @@ public sealed class Material(Shader shader) : IDisposable
 
     private static readonly SKShader NoSprite = SKShader.CreateColor(SKColors.White);
 
-    private readonly SKRuntimeEffectUniforms uniforms = new(shader.Effect);
+    private readonly SKRuntimeEffectUniforms uniforms = shader.CreateUniforms();
     private readonly SKRuntimeEffectChildren children = new(shader.Effect);
     private readonly Dictionary<string, float> floats = [];
     private double? firstDrawnAt;

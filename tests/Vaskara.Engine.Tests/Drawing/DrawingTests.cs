@@ -78,6 +78,29 @@ public sealed class DrawingTests
         Assert.Equal(SKColors.Blue, screen.PixelAt(50, 10));
     }
 
+    [Fact]
+    public void A_property_that_was_never_set_is_zero_whatever_an_earlier_material_held()
+    {
+        using var screen = new EngineScreen();
+        var shader = Shader.Compile(
+            """
+            uniform float4 _Tint;
+            uniform float _Mode;
+            half4 main(float2 uv) { return half4(_Tint.a, _Mode, 1, 1); }
+            """
+        )!;
+        var image = screen.Box(0, 0, 100, 100).Add(new Image());
+
+        // Several, since the allocator need not hand the same memory back at once.
+        for (var i = 0; i < 20; i++)
+        {
+            using var material = image.Material = new Material(shader);
+            Assert.Equal(SKColors.Blue, screen.PixelAt(50, 50));
+            material.SetColor("_Tint", Color.White);
+            material.SetFloat("_Mode", 1);
+        }
+    }
+
     private static Texture BlueWithRedTop()
     {
         using var picture = new SKBitmap(60, 60);
