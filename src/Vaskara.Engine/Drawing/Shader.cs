@@ -16,7 +16,12 @@ public sealed partial class Shader
     private Shader(SKRuntimeEffect effect, string source)
     {
         Effect = effect;
-        properties = [.. PropertyDeclaration.Matches(source).Select(match => (match.Groups["name"].Value, match.Groups["color"].Success))];
+        properties =
+        [
+            .. PropertyDeclaration
+                .Matches(source)
+                .Select(match => (match.Groups["name"].Value, match.Groups["color"].Success)),
+        ];
     }
 
     internal SKRuntimeEffect Effect { get; }

@@ -18,10 +18,10 @@ internal readonly record struct HexHighlights(
 
     private static readonly Color GridLine = Color.FromBytes(190, 230, 20, 210);
 
-    public bool Pulses => !Available.IsEmpty || !Preview.IsEmpty || !Hovered.IsEmpty;
-
     /// <summary>The three edges on a hexagon's right and underside, then the three opposite them.</summary>
-    private static ReadOnlySpan<int> HexEdgeDrawOrder => [4, 5, 0, 1, 2, 3];
+    private static readonly int[] HexEdgeDrawOrder = [4, 5, 0, 1, 2, 3];
+
+    public bool Pulses => !Available.IsEmpty || !Preview.IsEmpty || !Hovered.IsEmpty;
 
     /// <param name="now">The clock that the pulses follow, in seconds.</param>
     public void Draw(Mesh mesh, HexLayout layout, double now)

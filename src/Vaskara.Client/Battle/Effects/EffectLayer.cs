@@ -53,6 +53,15 @@ internal sealed class EffectLayer(Stage stage, Node panel, Battlefield battlefie
         return image;
     }
 
+    /// <summary>Moves an effect that was just created behind the damage and healing numbers.</summary>
+    public void KeepBehindNumbers(Image image)
+    {
+        if (panel.Find(FloatingNumbers.HealthChangeName) is { } hindmost)
+        {
+            image.Node.SiblingIndex = hindmost.SiblingIndex;
+        }
+    }
+
     /// <summary>Gives the image a material, unless the shader is missing.</summary>
     /// <param name="timeSpread">Its clock starts anywhere up to this, so that no two effects look alike.</param>
     public Material? Shade(Image image, Shader? shader, float timeSpread)

@@ -11,6 +11,7 @@ namespace Vaskara.Client.Battle.Effects;
 /// <summary>The look and the motion of a signed amount that rises from a unit.</summary>
 internal static class FloatingNumbers
 {
+    public const string HealthChangeName = "Health Change";
     public const float Duration = 1.05f;
     public const float Rise = 42f;
 
@@ -37,12 +38,14 @@ internal static class FloatingNumbers
         return text;
     }
 
-    /// <summary>Lifts a text, a sibling of the unit, from over its head. The text goes when the unit does.</summary>
+    /// <summary>Lifts a text from over a unit's head, wherever in the tree it is. It goes when the unit does.</summary>
     public static IEnumerator FloatAndFade(Text text, Node unit)
     {
+        var layer = text.Node.Parent!;
         foreach (var progress in Tween.Progress(unit, Duration))
         {
-            text.Node.Position = unit.Position + unit.Rect.Center + Vector2.UnitY * (StartHeight + Rise * progress);
+            var point = unit.Rect.Center + Vector2.UnitY * (StartHeight + Rise * progress);
+            text.Node.Position = unit.ToLocalOf(layer, point) - layer.Rect.Center;
             text.Color = text.Color.WithAlpha(1f - progress);
             yield return null;
         }

@@ -42,6 +42,7 @@ internal sealed class HolyLight(EffectLayer layer, BattleAssets assets)
     private void PlayBeam(string name, Vector2 center, Vector2 size, bool fullWidth, float duration)
     {
         var beam = layer.CreateImage(name, center, size);
+        layer.KeepBehindNumbers(beam);
         layer
             .Shade(beam, assets.HolyBeamShader, timeSpread: 7.41f)
             ?.SetFloat(ShaderProperties.FullWidth, fullWidth ? 1f : 0f);

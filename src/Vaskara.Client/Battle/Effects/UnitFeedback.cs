@@ -72,8 +72,9 @@ public sealed class UnitFeedback(Stage stage, UiFactory ui, Node panel, UnitBoar
 
     private void ShowHealthChange(UnitObject target, long change)
     {
-        // In front of the whole side: the number rises into the next cell, whose unit would otherwise hide it.
-        var text = ui.CreateAmountText(target.Node.Parent!, change, 18, Alignment.MiddleCenter, HealingColor);
+        // On the panel: as a part of the unit it would be hidden by a blast, or by the unit in the cell above.
+        var text = ui.CreateAmountText(panel, change, 18, Alignment.MiddleCenter, HealingColor);
+        text.Node.Name = FloatingNumbers.HealthChangeName;
         text.Node.SizeDelta = new Vector2(90f, 30f);
         stage.Routines.Start(FloatingNumbers.FloatAndFade(text, target.Node));
     }

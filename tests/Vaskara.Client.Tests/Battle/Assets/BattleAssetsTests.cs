@@ -28,14 +28,23 @@ public sealed class BattleAssetsTests
         Assert.All(projectiles, key => Assert.NotNull(assets.LoadSpriteByKey(key)));
 
         static IEnumerable<string> NullProperties(object owner) =>
-            owner.GetType().GetProperties().Where(property => property.GetValue(owner) is null).Select(property => property.Name);
+            owner
+                .GetType()
+                .GetProperties()
+                .Where(property => property.GetValue(owner) is null)
+                .Select(property => property.Name);
     }
 
     [Fact]
     public void Every_sprite_key_in_the_stand_in_servers_catalogue_has_a_picture()
     {
-        var catalogue = File.ReadAllText(Path.Combine(Repository.Root, "tools/Vaskara.DevServer/Content/catalogue.json"));
-        var keys = Regex.Matches(catalogue, "\"spriteKey\": *\"([^\"]*)\"").Select(match => match.Groups[1].Value).ToList();
+        var catalogue = File.ReadAllText(
+            Path.Combine(Repository.Root, "tools/Vaskara.DevServer/Content/catalogue.json")
+        );
+        var keys = Regex
+            .Matches(catalogue, "\"spriteKey\": *\"([^\"]*)\"")
+            .Select(match => match.Groups[1].Value)
+            .ToList();
 
         Assert.NotEmpty(keys);
         Assert.All(keys, key => Assert.NotNull(assets.Units.GetUnitSprite(new() { spriteKey = key })));
@@ -69,7 +78,8 @@ public sealed class BattleAssetsTests
         Assert.Null(Picture("dragon", ""));
         Assert.Null(Picture("thief", "../UI/window_icon"));
 
-        Sprite? Picture(string type, string key) => assets.Units.GetUnitSprite(Unit(Ada, 1, type) with { spriteKey = key });
+        Sprite? Picture(string type, string key) =>
+            assets.Units.GetUnitSprite(Unit(Ada, 1, type) with { spriteKey = key });
     }
 
     [Theory]
@@ -78,7 +88,12 @@ public sealed class BattleAssetsTests
     [InlineData(29, 255, 25, 5)]
     [InlineData(20, 7, 10, 20)]
     [InlineData(5, 255, 10, 20)]
-    public void Trimming_keeps_four_pixels_around_what_is_visible_within_the_frame(int x, byte alpha, int left, int width)
+    public void Trimming_keeps_four_pixels_around_what_is_visible_within_the_frame(
+        int x,
+        byte alpha,
+        int left,
+        int width
+    )
     {
         using var bitmap = new SKBitmap(40, 40);
         bitmap.Erase(SKColors.Transparent);

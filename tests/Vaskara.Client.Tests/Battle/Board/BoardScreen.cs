@@ -65,7 +65,8 @@ internal sealed class BoardScreen : ScreenDriver
 
     public UnitFeedback Feedback { get; }
 
-    public Vector2 ScreenPointOf(BattleSide side, int cell) => Battlefield[side].Node.ToScreen(Battlefield[side].GetCellCenter(cell));
+    public Vector2 ScreenPointOf(BattleSide side, int cell) =>
+        Battlefield[side].Node.ToScreen(Battlefield[side].GetCellCenter(cell));
 
     /// <summary>The object of the only unit of a type.</summary>
     public Node UnitOf(string unitType) => Assert.Single(FindAll(unitType + " Unit"));

@@ -13,7 +13,10 @@ public sealed class HexBattleGridTests : IDisposable
     private const int GridLines = 42;
 
     private readonly BoardScreen screen = new(
-        Unit(Ada, 4, UnitTypes.Mage) with { skills = [new() { skill = Skill(SkillCodes.Fireball, shape: "splash") }] },
+        Unit(Ada, 4, UnitTypes.Mage) with
+        {
+            skills = [new() { skill = Skill(SkillCodes.Fireball, shape: "splash") }],
+        },
         Unit(Bea, 7),
         Unit(Bea, 8)
     );

@@ -15,7 +15,12 @@ public sealed class UnitAnimationTests
     [InlineData(Necromancer, "death_bolt", UnitAnimation.Attack, 0.36)]
     [InlineData(Priest, "lesser_heal", UnitAnimation.Cast, 0.66)]
     [InlineData(Saintess, "cleansing_circle", UnitAnimation.Cast, 1.27)]
-    public void A_skill_plays_its_strip_whole_whatever_records_arrive(string type, string skill, UnitAnimation animation, double seconds)
+    public void A_skill_plays_its_strip_whole_whatever_records_arrive(
+        string type,
+        string skill,
+        UnitAnimation animation,
+        double seconds
+    )
     {
         var unit = Unit(Ada, 4, type) with { skills = [new() { skill = Skill(skill) }] };
         using var screen = new BoardScreen(unit);

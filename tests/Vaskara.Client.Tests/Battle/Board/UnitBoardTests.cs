@@ -111,7 +111,13 @@ public sealed class UnitBoardTests
         Assert.Equal([halo], screen.FindAll("Stun VFX"));
         Assert.Equal(phase + 1.1f, smoke.GetFloat("_Phase"), 0.01f);
 
-        screen.Units.UpdateBattleUnit(afflicted with { activeBuffs = [Buff("stun") with { remainingTurns = 0 }, Buff("brain_rot")] }, 0f);
+        screen.Units.UpdateBattleUnit(
+            afflicted with
+            {
+                activeBuffs = [Buff("stun") with { remainingTurns = 0 }, Buff("brain_rot")],
+            },
+            0f
+        );
         Assert.Equal((true, false), (halo.IsDestroyed, smoke.IsReleased));
 
         screen.Units.UpdateBattleUnit(afflicted with { health = 0 }, 0f);

@@ -29,11 +29,15 @@ public sealed class SkillEffectsTests
             { "Cleansing Circle VFX", 1.5 },
         };
 
-    private static BattleUnitDto[] Units => [Unit(Ada, 4, UnitTypes.Mage), Unit(Bea, 4), Corpse(Bea, 7, UnitTypes.Archer)];
+    private static BattleUnitDto[] Units =>
+        [Unit(Ada, 4, UnitTypes.Mage), Unit(Bea, 4), Corpse(Bea, 7, UnitTypes.Archer)];
 
     [Theory]
     [MemberData(nameof(Lifetimes))]
-    public void An_effect_takes_its_material_with_it_when_its_time_is_up_or_the_battle_is_left(string name, double seconds)
+    public void An_effect_takes_its_material_with_it_when_its_time_is_up_or_the_battle_is_left(
+        string name,
+        double seconds
+    )
     {
         using var screen = new BoardScreen(Units);
         var widgets = screen.Panel.Children.ToList();
@@ -135,7 +139,10 @@ public sealed class SkillEffectsTests
     public void Without_shaders_the_effects_are_plain_pictures_that_fade()
     {
         using var assets = new IncompleteAssets(".sksl", "vfx_cleansing_circle");
-        using var screen = new BoardScreen(assets.Library, [.. Units, Unit(Ada, 6) with { activeBuffs = [Buff("brain_rot")] }]);
+        using var screen = new BoardScreen(
+            assets.Library,
+            [.. Units, Unit(Ada, 6) with { activeBuffs = [Buff("brain_rot")] }]
+        );
         foreach (var name in Lifetimes.Select(row => (string)row[0]).Except(["Rest In Peace Ray"]))
         {
             Play(screen, name);

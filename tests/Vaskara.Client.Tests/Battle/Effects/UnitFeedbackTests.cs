@@ -53,13 +53,15 @@ public sealed class UnitFeedbackTests : IDisposable
     }
 
     [Fact]
-    public void A_number_rises_in_front_of_the_unit_in_the_next_cell_and_leaves_with_its_own()
+    public void A_number_rises_in_front_of_units_and_rays_and_leaves_with_its_own_unit()
     {
         screen.Units.RenderBattleUnit(Unit(Ada, 5, Mage), playSummon: false);
 
         screen.Feedback.ShowHitFeedback("ada4", 7, delay: 0f);
-        var graphics = screen.Visible<Graphic>().ToList();
-        Assert.True(graphics.IndexOf(screen.FindText("-7")) > graphics.IndexOf(screen.FigureOf(Mage)));
+        screen.Effects.PlayHealingEffect("ada4");
+        var number = screen.FindText("-7");
+        Assert.Same(number, screen.Visible<Graphic>().Last());
+        Assert.Equal(screen.UnitOf(Soldier).ScreenRect.Center.Y + 42f, number.Node.ScreenRect.Center.Y, 2.1f);
 
         screen.Units.RemoveBattleUnitImmediately("ada4");
         screen.Step();
@@ -102,13 +104,26 @@ public sealed class UnitFeedbackTests : IDisposable
     [Fact]
     public void Resource_changes_add_up_over_the_spellbook_and_each_state_restarts_their_rise()
     {
-        screen.Feedback.ShowResourceChanges([Change("mana", 2), Change("health", 3), Change("HEALTH", -3), Change("", 9)]);
+        screen.Feedback.ShowResourceChanges([
+            Change("mana", 2),
+            Change("health", 3),
+            Change("HEALTH", -3),
+            Change("", 9),
+        ]);
         screen.Advance(0.5);
         var block = screen.Find("Resource Float");
         Assert.Equal(["+2"], Amounts());
         Assert.Equal(92f, block.Position.Y, 0.1f);
 
-        screen.Feedback.ShowResourceChanges([Change("aether", 1), Change("mana", -5), Change("gold", 4), Change("mana", 1) with { ownerId = Bea }]);
+        screen.Feedback.ShowResourceChanges([
+            Change("aether", 1),
+            Change("mana", -5),
+            Change("gold", 4),
+            Change("mana", 1) with
+            {
+                ownerId = Bea,
+            },
+        ]);
         screen.Advance(1);
         Assert.Equal(["-3", "+1"], Amounts());
         Assert.Equal([block], screen.FindAll("Resource Float"));
@@ -120,5 +135,10 @@ public sealed class UnitFeedbackTests : IDisposable
     }
 
     private static ResourceChangeDto Change(string resource, int amount) =>
-        new() { ownerId = Ada, resource = resource, amount = amount };
+        new()
+        {
+            ownerId = Ada,
+            resource = resource,
+            amount = amount,
+        };
 }
