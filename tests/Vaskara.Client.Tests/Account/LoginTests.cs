@@ -1,0 +1,122 @@
+using Vaskara.Client.Tests.Views;
+using Vaskara.Core.Contracts;
+using Vaskara.Engine.Input;
+using Vaskara.Engine.Widgets;
+using static Vaskara.Client.Tests.ScriptedServer;
+
+namespace Vaskara.Client.Tests.Account;
+
+public class LoginTests
+{
+    private const string Username = "Username or email";
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_keyboard_alone_logs_in_with_the_texts_as_typed(bool authored)
+    {
+        using var game = TestGame.AtLogin(AuthoredFrontend.If(authored));
+
+        game.Type(" Mira ");
+        game.Press(Key.Tab, KeyModifiers.Shift);
+        game.Type(" secret");
+        game.Press(Key.KeypadEnter);
+        game.DoesNotSee("Logging in...");
+        game.Press(Key.Enter);
+
+        game.Sees("MAIN MENU - MIRA");
+        var sent = WireJson.Read<LoginRequest>(game.Request(LoginPath).Body)!;
+        Assert.Equal((" Mira ", " secret"), (sent.usernameOrEmail, sent.password));
+        Assert.Empty(game.Secrets.Entries);
+
+        game.Press(Key.Enter);
+        game.WaitForAnswers();
+        Assert.Single(game.Server.RequestsTo(LoginPath));
+    }
+
+    [Theory]
+    [InlineData("401 Unauthorized", """{"message":"<b>Wrong</b> password."}""", "<b>Wrong</b> password.")]
+    [InlineData("502 Bad Gateway", "No upstream", "No upstream")]
+    [InlineData("200 OK", "[1, 2", "Server returned an invalid auth response.")]
+    public void A_failed_login_tells_why_and_keeps_what_was_typed(string status, string body, string message)
+    {
+        using var game = TestGame.AtLogin();
+        game.Server.Hold(LoginPath);
+
+        game.SubmitLogin("Mira", "secret");
+        game.Sees("Logging in...");
+        game.Request(LoginPath).Answer(body, status);
+
+        game.Sees(message);
+        Assert.Equal(("Mira", "secret"), Typed(game));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_saved_login_belongs_to_its_server_and_goes_when_the_box_is_cleared(bool authored)
+    {
+        using var game = TestGame.AtLogin(AuthoredFrontend.If(authored));
+        game.Click("Save password");
+        game.LogIn("Mira", "secret");
+
+        game.Click("Log out");
+        Assert.Equal(("Mira", "secret"), Typed(game));
+        game.DoesNotSee("secret");
+
+        game.Click("ZURICH SERVER");
+        Assert.Equal(("", ""), Typed(game));
+        game.Click("LOCALHOST");
+        Assert.Equal(("Mira", "secret"), Typed(game));
+
+        game.Click("Save password");
+        Assert.Empty(game.Secrets.Entries);
+    }
+
+    [Fact]
+    public void A_keyring_that_refuses_does_not_stop_the_login()
+    {
+        using var game = TestGame.AtLogin(new() { Secrets = new() { RefusesToSave = true } });
+        var password = game.Field("Password");
+        var toggle = game.Stage.FindAll<Toggle>().Single();
+
+        game.Click("Save password");
+        game.LogIn();
+
+        game.Sees("MAIN MENU");
+        Assert.Equal(("", false), (password.Text, toggle.IsOn));
+    }
+
+    [Fact]
+    public void A_login_answered_after_a_switch_of_servers_is_neither_used_nor_saved()
+    {
+        using var game = TestGame.AtLogin();
+        game.Server.Hold(LoginPath);
+        game.SubmitLogin("Mira", "secret");
+        var login = game.Request(LoginPath);
+
+        game.Click("ZURICH SERVER");
+        game.Click("Save password");
+        login.Answer(WireJson.Write(Auth));
+        game.WaitForAnswers();
+
+        Assert.Null(game.App.Services.Api.AuthToken);
+        Assert.Empty(game.Secrets.Entries);
+        game.Sees("LOCALHOST");
+        game.DoesNotSee("Logging in...");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Exit_quits(bool authored)
+    {
+        using var game = TestGame.AtLogin(AuthoredFrontend.If(authored));
+
+        game.Click("Exit game");
+
+        Assert.True(game.Host.HasQuit);
+    }
+
+    private static (string, string) Typed(TestGame game) => (game.Field(Username).Text, game.Field("Password").Text);
+}

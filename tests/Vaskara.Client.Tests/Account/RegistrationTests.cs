@@ -1,0 +1,111 @@
+using Vaskara.Client.Tests.Views;
+using Vaskara.Core.Contracts;
+using Vaskara.Engine.Input;
+
+namespace Vaskara.Client.Tests.Account;
+
+public class RegistrationTests
+{
+    private const string RegisterPath = "/api/auth/register";
+    private const string ResendPath = "/api/auth/resend-verification";
+    private const string VerifyPath = "/api/auth/verify-email";
+    private const string CodeField = "6-digit email code";
+    private const string CodeCaption = "EMAIL VERIFICATION CODE";
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Enter_resends_without_a_code_and_verifies_with_one(bool authored)
+    {
+        using var game = AwaitingCode(AuthoredFrontend.If(authored));
+        Assert.Contains("""{"username":"Mira","email":"Mira@Example.com","password":"secret",""", game.Request(RegisterPath).Body);
+        Assert.False(game.Field("Username").Interactable);
+        game.Sees(CodeCaption);
+
+        game.Server.Answer(ResendPath, new RegistrationPendingResponse { message = "Sent again." });
+        game.Press(Key.Enter);
+        game.Sees("Sent again.");
+
+        game.Server.Refuse(VerifyPath, "Wrong code.");
+        game.Press(Key.Tab);
+        game.Type("123456");
+        game.Press(Key.KeypadEnter);
+        game.Sees("Wrong code.");
+        Assert.Contains("""{"email":"mira@example.com","code":"123456",""", game.Request(VerifyPath).Body);
+
+        game.Server.Answer(VerifyPath, ScriptedServer.Auth);
+        game.Click("Verify Email");
+        game.Sees("MAIN MENU - MIRA");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Coming_back_starts_over_with_the_earlier_texts(bool authored)
+    {
+        using var game = AwaitingCode(AuthoredFrontend.If(authored));
+
+        game.Click("Back to Login");
+        game.Click("Register");
+
+        game.DoesNotSee(CodeCaption);
+        game.DoesNotSee(CodeField);
+        game.Sees("Mira@Example.com");
+        game.Press(Key.Tab, KeyModifiers.Shift);
+        Assert.True(game.Field("Account password").IsSelected);
+
+        game.Server.Refuse(RegisterPath, "That name is taken.");
+        game.Click("Register");
+        game.Sees("That name is taken.");
+        Assert.True(game.Field("Username").Interactable);
+    }
+
+    [Fact]
+    public void A_verification_answered_after_a_switch_of_servers_is_dropped()
+    {
+        using var game = AwaitingCode(new());
+        game.Server.Hold(VerifyPath);
+        game.Type("123456");
+        game.Press(Key.Enter);
+        var verification = game.Request(VerifyPath);
+
+        game.Click("Back to Login");
+        game.Click("ZURICH SERVER");
+        verification.Answer(WireJson.Write(ScriptedServer.Auth));
+        game.WaitForAnswers();
+
+        Assert.Null(game.App.Services.Api.AuthToken);
+        game.Sees("LOCALHOST");
+    }
+
+    [Fact]
+    public void A_late_answer_does_not_take_the_keyboard_from_the_login_screen()
+    {
+        using var game = TestGame.AtLogin();
+        game.Server.Hold(RegisterPath);
+        game.Click("Register");
+        game.Press(Key.Enter);
+        game.Sees("Creating account...");
+
+        game.Click("Back to Login");
+        game.Request(RegisterPath).Answer("""{"email":"mira@example.com"}""");
+        game.WaitForAnswers();
+
+        Assert.True(game.Field("Username or email").IsSelected);
+    }
+
+    private static TestGame AwaitingCode(GameSetup setup)
+    {
+        var game = TestGame.AtLogin(setup);
+        game.Server.Answer(RegisterPath, new RegistrationPendingResponse { email = "mira@example.com", message = "Look in your mail." });
+        game.Click("Register");
+        game.Type("Mira");
+        game.Press(Key.Tab);
+        game.Type("Mira@Example.com");
+        game.Press(Key.Tab);
+        game.Type("secret");
+        game.Press(Key.KeypadEnter);
+        game.Sees("Look in your mail.");
+        return game;
+    }
+}

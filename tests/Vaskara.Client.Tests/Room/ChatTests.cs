@@ -1,0 +1,66 @@
+using Vaskara.Core.Contracts;
+using Vaskara.Engine.Input;
+using Vaskara.Engine.Widgets;
+
+namespace Vaskara.Client.Tests.Room;
+
+public class ChatTests
+{
+    private const string ChatPath = "/api/rooms/current/chat";
+
+    [Fact]
+    public void Lines_are_sent_trimmed_and_the_field_keeps_the_keyboard()
+    {
+        using var game = TestGame.InRoom();
+
+        game.Fill("Message", "  ");
+        game.Press(Key.Enter);
+        game.Type("Hail ");
+        game.Press(Key.KeypadEnter);
+        Assert.Equal("  Hail ", game.Field("Message").Text);
+
+        game.Press(Key.Enter);
+        game.WaitForAnswers();
+        game.Type("and");
+        game.Click("Send");
+        game.WaitForAnswers();
+        game.Server.Refuse(ChatPath, "Slow down.");
+        game.Type("farewell");
+        game.Press(Key.Enter);
+
+        game.Sees("Slow down.");
+        Assert.Equal(["Hail", "and", "farewell"], game.Server.RequestsTo(ChatPath).Select(sent => WireJson.Read<SendChatRequest>(sent.Body)!.message));
+        game.DoesNotSee("Hail");
+    }
+
+    [Fact]
+    public void The_last_200_lines_are_kept_as_written_also_while_the_room_is_hidden()
+    {
+        using var game = TestGame.InRoom();
+        game.Click("Options");
+
+        game.Push([.. Enumerable.Range(0, 201).Select(number => Said($"<b>{number}</b>"))]);
+        game.Click("Back");
+
+        var lines = game.Find("Chat Viewport").GetInChildren<Text>()!.PlainValue.Split('\n');
+        Assert.Equal(Enumerable.Range(1, 200).Select(number => $"Ada: <b>{number}</b>"), lines);
+        Assert.Equal(0f, ScrollPosition(game), 0.001f);
+    }
+
+    [Fact]
+    public void A_reader_who_scrolled_up_is_left_there_even_by_a_huge_line()
+    {
+        using var game = TestGame.InRoom();
+        game.Push(Said(new string('x', 10_000)));
+        Assert.Equal(0f, ScrollPosition(game), 0.001f);
+
+        game.Scroll(game.Find("Chat Viewport"), 1000);
+        game.Push(Said(string.Concat(Enumerable.Repeat("مرحبا 騎士 ", 1000))));
+
+        Assert.Equal(1f, ScrollPosition(game), 0.001f);
+    }
+
+    private static ServerEvent Said(string message) => new() { type = "room_chat", chat = new() { senderUsername = "Ada", message = message } };
+
+    private static float ScrollPosition(TestGame game) => game.Find("Chat Viewport").Get<ScrollView>()!.VerticalNormalizedPosition;
+}

@@ -1,0 +1,158 @@
+using System.Numerics;
+using Vaskara.Client.Tests.Battle;
+using Vaskara.Core.Contracts;
+using Vaskara.Engine.Widgets;
+using static Vaskara.Client.Tests.TestGame;
+
+namespace Vaskara.Client.Tests.Room;
+
+public class RoomTests
+{
+    private const string EnterPath = "/api/rooms/enter";
+    private const string LeavePath = "/api/rooms/leave";
+    private const string StartPath = "/api/battles/start";
+
+    [Fact]
+    public void The_list_holds_every_other_player_once()
+    {
+        using var game = InRoom(others: ["Ada", "me", "", "Ada"]);
+        game.Sees("5 player(s) online");
+
+        game.Push(Joined("me"), Joined("ME"), Joined("Ada", name: "Renamed"), Left("ada"), Joined("x", "<b>Bea</b>"), new() { type = "user_joined" }, Joined("Cy") with { type = "USER_JOINED" });
+
+        Assert.Equal(["Ada", "ME", "<b>Bea</b>"], Listed(game));
+    }
+
+    [Fact]
+    public void A_newcomer_takes_the_place_that_was_freed_last()
+    {
+        using var game = InRoom(others: ["A", "B", "C", "D"]);
+
+        game.Push(Left("A"), Left("C"), Joined("E"));
+        Assert.Equal(["B", "E", "D"], Listed(game));
+
+        game.Push(Joined("F"), Joined("G"));
+        Assert.Equal(["F", "B", "E", "D", "G"], Listed(game));
+    }
+
+    [Fact]
+    public void A_battle_can_be_started_only_while_the_chosen_player_is_there()
+    {
+        using var game = InRoom(others: ["Ada", "Bea", "Cy", "Dov"]);
+        Assert.False(CanFight(game));
+
+        game.Click("Ada");
+        game.Click("Bea");
+        game.Push(Left("Ada"));
+        Assert.True(CanFight(game));
+        game.Push(Left("Bea"));
+        Assert.False(CanFight(game));
+
+        game.Click("Cy");
+        game.Push(new ServerEvent { type = "battle_started", battle = new() { player1 = new() { id = "Dov" }, player2 = new() { id = "Cy" } } });
+        Assert.False(CanFight(game));
+        Assert.Empty(Listed(game));
+    }
+
+    [Theory]
+    [InlineData("Attack", "attacker", """{"opponentId":"bea","asDefender":false}""")]
+    [InlineData("Defend", "defender", """{"opponentId":"bea","asDefender":true}""")]
+    public void A_refused_start_can_be_tried_again(string button, string role, string request)
+    {
+        using var game = TestGame.BeforeBattle();
+        game.Server.Hold(StartPath);
+        game.Click("Bea");
+
+        game.Click(button);
+        game.Sees($"Starting battle as {role}...");
+        Assert.False(CanFight(game));
+        Assert.Equal(request, game.Request(StartPath).Body);
+        game.Request(StartPath).Answer("Bea is busy.", "409 Conflict");
+        game.Sees("Bea is busy.");
+
+        game.Server.Answer(StartPath, BattleRecords.Snapshot());
+        game.Click(button);
+        game.WaitForBattle();
+    }
+
+    [Fact]
+    public void A_start_answered_after_the_room_was_left_is_dropped()
+    {
+        using var game = TestGame.BeforeBattle();
+        game.Server.Hold(StartPath);
+        game.Click("Bea");
+        game.Click("Attack");
+
+        game.Click("Options");
+        game.Request(StartPath).Answer(WireJson.Write(BattleRecords.Snapshot()));
+        game.WaitForAnswers();
+
+        game.Sees("VIDEO OPTIONS");
+    }
+
+    [Fact]
+    public void Each_refusal_is_told_on_the_screen_that_asked()
+    {
+        using var game = LoggedIn();
+        game.Server.Refuse(EnterPath, "The room is full.");
+        game.Server.AnswerRaw(RoomUsersPath, "nonsense");
+        game.Server.Refuse(LeavePath, "The door is stuck.");
+
+        game.Click("Fighting room");
+        game.Sees("The room is full.");
+        game.Server.AnswerRaw(EnterPath, "{}");
+        game.Click("Fighting room");
+        game.Sees("Server returned an invalid room response.");
+        game.Click("Main menu");
+        game.Sees("The door is stuck.");
+
+        game.Server.AnswerRaw(LeavePath, "{}");
+        game.Click("Main menu");
+        game.Sees("MAIN MENU - MIRA");
+        game.DoesNotSee("Entering fighting room...");
+    }
+
+    [Fact]
+    public void A_player_who_logged_out_meanwhile_is_not_taken_to_the_room()
+    {
+        using var game = LoggedIn();
+        game.Server.Hold(EnterPath);
+        game.Click("Fighting room");
+
+        game.Click("Log out");
+        game.Request(EnterPath).Answer("{}");
+        game.WaitForAnswers();
+
+        game.Sees("ZURICH SERVER");
+    }
+
+    [Fact]
+    public void The_last_of_a_thousand_players_is_reached_by_drag_and_wheel()
+    {
+        using var game = InRoom(others: [.. Enumerable.Range(1, 1000).Select(number => $"Игрок {number} 騎士")]);
+        var viewport = game.Find("Users Viewport");
+        game.DoesNotSee("Игрок 8 ");
+
+        game.Drag(viewport.ScreenRect.Center, viewport.ScreenRect.Center + new Vector2(0, 120));
+        game.Sees("Игрок 8 ");
+        Assert.False(CanFight(game));
+        game.Scroll(viewport, -1000);
+        game.Click("Игрок 1000 騎士");
+
+        Assert.True(CanFight(game));
+    }
+
+    private static ServerEvent Joined(string id, string? name = null) => new() { type = "user_joined", user = new() { id = id, username = name ?? id } };
+
+    private static ServerEvent Left(string id) => Joined(id) with { type = "user_left" };
+
+    private static IEnumerable<string> Listed(TestGame game) =>
+        game.Find("Users Content").GetAllInChildren<Text>().OrderByDescending(name => name.Node.ScreenRect.Y).Select(name => name.PlainValue);
+
+    private static bool CanFight(TestGame game)
+    {
+        var canAttack = game.Find("Attack Button").Get<Button>()!.Interactable;
+        Assert.Equal(canAttack, game.Find("Defend Button").Get<Button>()!.Interactable);
+        return canAttack;
+    }
+}

@@ -1,0 +1,107 @@
+using Vaskara.Client.Tests.Battle;
+using Vaskara.Client.Tests.Views;
+using Vaskara.Core.Contracts;
+using static Vaskara.Client.Tests.ScriptedServer;
+
+namespace Vaskara.Client.Tests.Shell;
+
+public class ConnectionTests
+{
+    private const string LogoutPath = "/api/auth/logout";
+    private const string Bearer = "Bearer " + Token;
+
+    [Theory]
+    [InlineData("room", 2, "Room - Mira")]
+    [InlineData("battle", 2, "Reconnected to battle.")]
+    [InlineData("battle", 1, "MAIN MENU")]
+    [InlineData("Battle", 2, "MAIN MENU")]
+    [InlineData("ROOM", 2, "MAIN MENU")]
+    public void A_login_leads_to_where_the_server_says_the_player_is(string location, int chosenBooks, string mark)
+    {
+        var battle = BattleRecords.Snapshot();
+        battle.bookChoices = battle.bookChoices[..chosenBooks];
+        var auth = Auth with { state = new() { location = location }, battle = battle };
+
+        using var game = TestGame.LoggedIn(new() { Script = server => server.Answer(LoginPath, auth) });
+
+        game.Sees(mark);
+    }
+
+    [Fact]
+    public void A_broken_stream_is_opened_again_two_seconds_later()
+    {
+        using var game = TestGame.InRoom();
+        BreakStream(game);
+
+        game.Advance(1.9);
+        Assert.True(game.App.Services.Events.IsReconnecting);
+        game.Advance(0.2);
+        game.WaitForEventStream();
+
+        Assert.Equal(Bearer, game.Request(EventsPath, 2).Headers["Authorization"]);
+        game.Push(new ServerEvent { type = "user_joined", user = new() { id = "a", username = "Ada" } });
+        game.Sees("Ada");
+    }
+
+    [Fact]
+    public void A_stream_that_broke_before_the_logout_stays_closed()
+    {
+        using var game = TestGame.LoggedIn();
+        BreakStream(game);
+
+        game.Click("Log out");
+        game.Advance(3);
+        game.WaitForAnswers();
+        game.LogIn();
+
+        Assert.All(game.Server.RequestsTo(EventsPath), stream => Assert.Contains("Authorization", stream.Headers));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Logging_out_gives_up_token_and_stream_without_waiting(bool authored)
+    {
+        using var game = TestGame.LoggedIn(AuthoredFrontend.If(authored));
+        game.Server.Hold(LogoutPath);
+
+        game.Click("Log out");
+
+        game.Sees("ZURICH SERVER");
+        Assert.Equal(Bearer, game.Request(LogoutPath).Headers["Authorization"]);
+        game.Request(EventsPath).AssertClientHangsUp();
+        game.Request(LogoutPath).Answer("{}");
+        game.LogIn();
+        Assert.DoesNotContain("Authorization", game.Request(LoginPath, 2).Headers);
+    }
+
+    [Fact]
+    public void Quitting_from_the_room_logs_out_once()
+    {
+        using var game = TestGame.InRoom();
+
+        game.Click("Quit game");
+        Assert.True(game.Host.HasQuit);
+        game.WaitForAnswers();
+        game.Stage.Dispose();
+
+        Assert.Equal(Bearer, Assert.Single(game.Server.RequestsTo(LogoutPath)).Headers["Authorization"]);
+    }
+
+    [Fact]
+    public void Shutting_down_logs_the_player_out_though_no_frame_follows()
+    {
+        using var game = TestGame.LoggedIn();
+
+        game.Stage.Dispose();
+
+        game.Request(EventsPath).AssertClientHangsUp();
+        Assert.Equal(Bearer, game.Request(LogoutPath).Headers["Authorization"]);
+    }
+
+    private static void BreakStream(TestGame game)
+    {
+        game.Server.DropEventStream();
+        game.WaitUntil(() => game.App.Services.Events.IsReconnecting);
+    }
+}

@@ -1,0 +1,107 @@
+using Vaskara.Client.Tests.Views;
+using Vaskara.Core.Contracts;
+using Vaskara.Engine.Widgets;
+
+namespace Vaskara.Client.Tests.Shell;
+
+/// <summary>Walks through the front end with long texts, checks that each is whole, and leaves a picture of every screen.</summary>
+public class FrontendPictureTests
+{
+    private const string LongError =
+        "This account has been locked after too many failed attempts to log in. Wait for fifteen minutes and try "
+        + "again, or use the link for a forgotten password. If you believe that somebody else is trying to use your "
+        + "account, write to us and quote the reference 7F3A-91C2-55D0-E8B4.";
+
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1920, 1080, false)]
+    [InlineData(1280, 720, true)]
+    public void No_text_is_cut_or_leaves_the_window(int width, int height, bool authored)
+    {
+        using var game = TestGame.AtLogin(AuthoredFrontend.If(authored) with { Script = Script });
+        game.Resize(width, height);
+        Look("login");
+        game.SubmitLogin("mira@example.com", "secret");
+        Look("login-error");
+
+        game.Click("Register");
+        Look("register");
+        game.Click("Register");
+        Look("verify");
+        game.Click("Back to Login");
+        game.Click("Forgot password");
+        game.Click("Send code");
+        Look("reset");
+        game.Click("Back to Login");
+
+        game.Click("Options");
+        Look("options");
+        foreach (var page in new[] { "Game settings", "Video options" })
+        {
+            game.Click(page);
+            Look(page.Replace(' ', '-').ToLowerInvariant());
+            game.Click("Back");
+        }
+
+        game.Click("Back");
+        game.Server.Answer(ScriptedServer.LoginPath, Veteran);
+        game.LogIn();
+        Look("notes");
+        game.Click("Continue");
+        Look("menu");
+
+        game.Click("Fighting room");
+        game.Click("Ysolde");
+        game.Push([.. Enumerable.Range(1, 9).Select(Chatter)]);
+        game.Fill("Message", "Who dares?");
+        Look("room");
+        game.Click("Main menu");
+        Look("room-error");
+
+        void Look(string screen)
+        {
+            game.WaitForAnswers();
+            game.Advance(0.2);
+            game.Screenshot($"frontend-{(authored ? "authored" : height)}-{screen}");
+            Assert.All(game.Visible<Text>(), text => AssertWhole(text, height));
+        }
+    }
+
+    private static AuthResponse Veteran =>
+        ScriptedServer.Auth with
+        {
+            user = new() { id = "me", username = "Wilhelmina_von_Drachenfels" },
+            pendingChangelog = new()
+            {
+                version = "2.5.0",
+                title = "The Long Night",
+                highlights = ["Battles can be watched again.", LongError],
+                changes = [.. Enumerable.Range(1, 20).Select(number => $"Change number {number}.")],
+            },
+        };
+
+    private static void Script(ScriptedServer server)
+    {
+        string[] names = ["Ysolde", "Святослав", "Ἀλέξανδρος", "騎士王", "سلطان", "<b>Bold</b>", "Brother Anselm"];
+        server.Refuse(ScriptedServer.LoginPath, LongError);
+        server.Refuse("/api/rooms/leave", LongError);
+        server.Answer("/api/auth/register", new RegistrationPendingResponse { email = "mira@example.com", message = "Look in your mail." });
+        server.Answer(
+            TestGame.RoomUsersPath,
+            new LobbyUsersResponse { users = [.. names.Select(name => new ConnectedUserDto { id = name, username = name })], onlinePlayerCount = 12 }
+        );
+    }
+
+    private static ServerEvent Chatter(int number) =>
+        new() { type = "room_chat", chat = new() { senderUsername = "Ysolde", message = string.Concat(Enumerable.Repeat("Well met! ", number)) } };
+
+    private static void AssertWhole(Text text, int windowHeight)
+    {
+        Assert.False(text.IsCut, $"\"{text.Value}\" is cut.");
+        if (text.Node.GetInParents<Mask>() is null)
+        {
+            var box = text.Node.ScreenRect;
+            Assert.True(box.Y >= 0 && box.Top <= windowHeight, $"\"{text.Value}\" leaves the window.");
+        }
+    }
+}
