@@ -47,7 +47,7 @@ public sealed record LoginWidgets(
             ForgotPasswordButton: ConfigureForgotPasswordEntryPoint(ui, panel, register),
             OptionsButton: ui.CreateButton(panel, "Options", -548f, 360f),
             ExitButton: ui.CreateButton(panel, "Exit game", -604f, 360f),
-            Message: ui.CreateMessage(panel, -660f)
+            Message: CreateMessage(ui, panel)
         );
     }
 
@@ -77,6 +77,14 @@ public sealed record LoginWidgets(
         var y = register.Node.Position.Y;
         register.Node.SetRect(-95f, y, 170f, 50f);
         return ui.CreateButton(panel, "Forgot password", y, 170f, x: 95f);
+    }
+
+    /// <summary>Narrower than other message lines, to keep clear of the frame's corners.</summary>
+    private static Text CreateMessage(UiFactory ui, Node panel)
+    {
+        var message = ui.CreateMessage(panel, 0f);
+        message.Node.SetRect(0f, -652f, 460f, 34f);
+        return message;
     }
 
     private static Toggle CreateSavePasswordToggle(UiFactory ui, Node parent, float y)

@@ -62,13 +62,12 @@ public sealed class UiFactory(Node uiRoot, UiAssets assets, ContextMenuSlot cont
         return heading;
     }
 
-    /// <summary>A screen's line for status and errors. A long text shrinks, then runs over; it is never cut.</summary>
+    /// <summary>A screen's line for status and errors. A text that is too long for it is shown on a plate.</summary>
     public Text CreateMessage(Node parent, float y)
     {
         var message = CreateText(parent, "", 15, Alignment.MiddleCenter, GothicGold);
-        message.BestFitMinimum = 11;
-        message.OverflowsVertically = true;
-        message.Node.SetRect(0f, y, 500f, 34f);
+        message.BestFitMinimum = 13;
+        message.Node.SetRect(0f, y, 500f, 34f).Add(new LongMessagePlate(message));
         return message;
     }
 

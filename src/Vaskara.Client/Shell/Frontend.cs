@@ -18,6 +18,7 @@ internal sealed class Frontend
         Root = View is null
             ? FrontendRoot.BuildRuntimeUiRoot(stage, assets)
             : new FrontendRoot(View.Canvas, View.SafeAreaRoot);
+        Root.Canvas.Enabled = true;
         SafeArea = safeArea;
         SafeArea.ApplySafeAreaToRoot(Root.SafeAreaRoot);
 

@@ -30,7 +30,7 @@ public class LoginTests
         Assert.Empty(game.Secrets.Entries);
 
         game.Press(Key.Enter);
-        game.WaitForAnswers();
+        game.WaitForReplies();
         Assert.Single(game.Server.RequestsTo(LoginPath));
     }
 
@@ -98,7 +98,7 @@ public class LoginTests
         game.Click("ZURICH SERVER");
         game.Click("Save password");
         login.Answer(WireJson.Write(Auth));
-        game.WaitForAnswers();
+        game.WaitForReplies();
 
         Assert.Null(game.App.Services.Api.AuthToken);
         Assert.Empty(game.Secrets.Entries);

@@ -28,13 +28,19 @@ public class PasswordResetTests
     [InlineData(" ", "", "", "Enter your account email.", "Email")]
     [InlineData("123456", "12345", "other", "Password must be at least 6 characters.", "New password")]
     [InlineData("123456", "secret", "Secret", "The new passwords do not match.", "Confirm new password")]
-    public void A_mistake_is_pointed_out_without_asking_the_server(string code, string password, string confirmation, string message, string focused)
+    public void A_mistake_is_pointed_out_without_asking_the_server(
+        string code,
+        string password,
+        string confirmation,
+        string message,
+        string focused
+    )
     {
         using var game = TestGame.AtLogin();
         game.Click("Forgot password");
 
         FillByKeyboard(game, " ", code, password, confirmation);
-        game.WaitForAnswers();
+        game.WaitForReplies();
 
         game.Sees(message);
         Assert.True(game.Field(focused).IsSelected);
@@ -53,7 +59,10 @@ public class PasswordResetTests
 
         FillByKeyboard(game, " mira@example.com ", " 123456 ", " secret", " secret");
         game.Sees("The code has expired.");
-        Assert.Equal("""{"email":"mira@example.com","code":"123456","newPassword":" secret"}""", game.Request(ResetPath).Body);
+        Assert.Equal(
+            """{"email":"mira@example.com","code":"123456","newPassword":" secret"}""",
+            game.Request(ResetPath).Body
+        );
         Assert.NotEmpty(game.Secrets.Entries);
 
         game.Server.AnswerRaw(ResetPath, "{}");
@@ -78,7 +87,7 @@ public class PasswordResetTests
         game.Click("Back to Login");
         game.Click("ZURICH SERVER");
         reset.Answer("{}");
-        game.WaitForAnswers();
+        game.WaitForReplies();
 
         Assert.NotEmpty(game.Secrets.Entries);
         game.Sees("Tester");

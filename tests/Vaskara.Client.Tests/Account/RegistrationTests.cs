@@ -18,7 +18,10 @@ public class RegistrationTests
     public void Enter_resends_without_a_code_and_verifies_with_one(bool authored)
     {
         using var game = AwaitingCode(AuthoredFrontend.If(authored));
-        Assert.Contains("""{"username":"Mira","email":"Mira@Example.com","password":"secret",""", game.Request(RegisterPath).Body);
+        Assert.Contains(
+            """{"username":"Mira","email":"Mira@Example.com","password":"secret",""",
+            game.Request(RegisterPath).Body
+        );
         Assert.False(game.Field("Username").Interactable);
         game.Sees(CodeCaption);
 
@@ -72,7 +75,7 @@ public class RegistrationTests
         game.Click("Back to Login");
         game.Click("ZURICH SERVER");
         verification.Answer(WireJson.Write(ScriptedServer.Auth));
-        game.WaitForAnswers();
+        game.WaitForReplies();
 
         Assert.Null(game.App.Services.Api.AuthToken);
         game.Sees("LOCALHOST");
@@ -89,7 +92,7 @@ public class RegistrationTests
 
         game.Click("Back to Login");
         game.Request(RegisterPath).Answer("""{"email":"mira@example.com"}""");
-        game.WaitForAnswers();
+        game.WaitForReplies();
 
         Assert.True(game.Field("Username or email").IsSelected);
     }
@@ -97,7 +100,10 @@ public class RegistrationTests
     private static TestGame AwaitingCode(GameSetup setup)
     {
         var game = TestGame.AtLogin(setup);
-        game.Server.Answer(RegisterPath, new RegistrationPendingResponse { email = "mira@example.com", message = "Look in your mail." });
+        game.Server.Answer(
+            RegisterPath,
+            new RegistrationPendingResponse { email = "mira@example.com", message = "Look in your mail." }
+        );
         game.Click("Register");
         game.Type("Mira");
         game.Press(Key.Tab);

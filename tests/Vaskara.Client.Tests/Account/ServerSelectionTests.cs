@@ -82,7 +82,9 @@ public class ServerSelectionTests
     public void A_late_version_of_the_server_that_was_left_is_not_shown()
     {
         using var local = new ScriptedServer();
-        using var game = TestGame.AtLogin(new() { LocalServerUrl = local.Url, Script = live => live.Hold(VersionPath) });
+        using var game = TestGame.AtLogin(
+            new() { LocalServerUrl = local.Url, Script = live => live.Hold(VersionPath) }
+        );
         var oldCheck = game.Request(VersionPath);
 
         game.Click("ZURICH SERVER");

@@ -12,7 +12,10 @@ public class ChangelogTests
 
     [Theory]
     [InlineData("""{"version":"2.0","summary":"Not shown"}""", "Release 2.0\n")]
-    [InlineData("""{"title":"Spring","highlights":[""],"changes":["One","","Two"]}""", "Spring\n\nHighlights\n\nChanges\n- One\n- Two\n")]
+    [InlineData(
+        """{"title":"Spring","highlights":[""],"changes":["One","","Two"]}""",
+        "Spring\n\nHighlights\n\nChanges\n- One\n- Two\n"
+    )]
     [InlineData(
         """{"title":"Spring","adminChanges":[{"label":"Archer","fields":[{"name":"hp","before":"10","after":"12"}]},{"label":"Mage"}]}""",
         "Spring\n\nBalance changes\n- Archer\n  hp: 10 -> 12\n- Mage\n"
@@ -47,8 +50,16 @@ public class ChangelogTests
     [InlineData(true)]
     public void The_notes_stay_over_a_battle_screen_that_is_made_after_them(bool authored)
     {
-        var inBattle = ScriptedServer.Auth with { state = new() { location = "battle" }, battle = BattleRecords.Snapshot() };
-        using var game = LoggedInWith(new() { version = "2.0" }, inBattle, new() { BattleScene = authored ? scene => AuthoredBattleScene.Author(scene.CreateRoot("Battle")) : null });
+        var inBattle = ScriptedServer.Auth with
+        {
+            state = new() { location = "battle" },
+            battle = BattleRecords.Snapshot(),
+        };
+        using var game = LoggedInWith(
+            new() { version = "2.0" },
+            inBattle,
+            new() { BattleScene = authored ? scene => AuthoredBattleScene.Author(scene.CreateRoot("Battle")) : null }
+        );
         game.WaitForBattle();
 
         game.Click("Continue");
@@ -59,6 +70,11 @@ public class ChangelogTests
     private static TestGame LoggedInWith(ChangelogReleaseDto notes, AuthResponse? auth = null, GameSetup? setup = null)
     {
         var answer = (auth ?? ScriptedServer.Auth) with { pendingChangelog = notes };
-        return TestGame.LoggedIn((setup ?? new()) with { Script = server => server.Answer(ScriptedServer.LoginPath, answer) });
+        return TestGame.LoggedIn(
+            (setup ?? new()) with
+            {
+                Script = server => server.Answer(ScriptedServer.LoginPath, answer),
+            }
+        );
     }
 }

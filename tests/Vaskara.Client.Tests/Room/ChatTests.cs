@@ -20,16 +20,19 @@ public class ChatTests
         Assert.Equal("  Hail ", game.Field("Message").Text);
 
         game.Press(Key.Enter);
-        game.WaitForAnswers();
+        game.WaitForReplies();
         game.Type("and");
         game.Click("Send");
-        game.WaitForAnswers();
+        game.WaitForReplies();
         game.Server.Refuse(ChatPath, "Slow down.");
         game.Type("farewell");
         game.Press(Key.Enter);
 
         game.Sees("Slow down.");
-        Assert.Equal(["Hail", "and", "farewell"], game.Server.RequestsTo(ChatPath).Select(sent => WireJson.Read<SendChatRequest>(sent.Body)!.message));
+        Assert.Equal(
+            ["Hail", "and", "farewell"],
+            game.Server.RequestsTo(ChatPath).Select(sent => WireJson.Read<SendChatRequest>(sent.Body)!.message)
+        );
         game.DoesNotSee("Hail");
     }
 
@@ -60,7 +63,13 @@ public class ChatTests
         Assert.Equal(1f, ScrollPosition(game), 0.001f);
     }
 
-    private static ServerEvent Said(string message) => new() { type = "room_chat", chat = new() { senderUsername = "Ada", message = message } };
+    private static ServerEvent Said(string message) =>
+        new()
+        {
+            type = "room_chat",
+            chat = new() { senderUsername = "Ada", message = message },
+        };
 
-    private static float ScrollPosition(TestGame game) => game.Find("Chat Viewport").Get<ScrollView>()!.VerticalNormalizedPosition;
+    private static float ScrollPosition(TestGame game) =>
+        game.Find("Chat Viewport").Get<ScrollView>()!.VerticalNormalizedPosition;
 }

@@ -18,7 +18,18 @@ public class RoomTests
         using var game = InRoom(others: ["Ada", "me", "", "Ada"]);
         game.Sees("5 player(s) online");
 
-        game.Push(Joined("me"), Joined("ME"), Joined("Ada", name: "Renamed"), Left("ada"), Joined("x", "<b>Bea</b>"), new() { type = "user_joined" }, Joined("Cy") with { type = "USER_JOINED" });
+        game.Push(
+            Joined("me"),
+            Joined("ME"),
+            Joined("Ada", name: "Renamed"),
+            Left("ada"),
+            Joined("x", "<b>Bea</b>"),
+            new() { type = "user_joined" },
+            Joined("Cy") with
+            {
+                type = "USER_JOINED",
+            }
+        );
 
         Assert.Equal(["Ada", "ME", "<b>Bea</b>"], Listed(game));
     }
@@ -49,7 +60,17 @@ public class RoomTests
         Assert.False(CanFight(game));
 
         game.Click("Cy");
-        game.Push(new ServerEvent { type = "battle_started", battle = new() { player1 = new() { id = "Dov" }, player2 = new() { id = "Cy" } } });
+        game.Push(
+            new ServerEvent
+            {
+                type = "battle_started",
+                battle = new()
+                {
+                    player1 = new() { id = "Dov" },
+                    player2 = new() { id = "Cy" },
+                },
+            }
+        );
         Assert.False(CanFight(game));
         Assert.Empty(Listed(game));
     }
@@ -85,7 +106,7 @@ public class RoomTests
 
         game.Click("Options");
         game.Request(StartPath).Answer(WireJson.Write(BattleRecords.Snapshot()));
-        game.WaitForAnswers();
+        game.WaitForReplies();
 
         game.Sees("VIDEO OPTIONS");
     }
@@ -121,7 +142,7 @@ public class RoomTests
 
         game.Click("Log out");
         game.Request(EnterPath).Answer("{}");
-        game.WaitForAnswers();
+        game.WaitForReplies();
 
         game.Sees("ZURICH SERVER");
     }
@@ -142,12 +163,20 @@ public class RoomTests
         Assert.True(CanFight(game));
     }
 
-    private static ServerEvent Joined(string id, string? name = null) => new() { type = "user_joined", user = new() { id = id, username = name ?? id } };
+    private static ServerEvent Joined(string id, string? name = null) =>
+        new()
+        {
+            type = "user_joined",
+            user = new() { id = id, username = name ?? id },
+        };
 
     private static ServerEvent Left(string id) => Joined(id) with { type = "user_left" };
 
     private static IEnumerable<string> Listed(TestGame game) =>
-        game.Find("Users Content").GetAllInChildren<Text>().OrderByDescending(name => name.Node.ScreenRect.Y).Select(name => name.PlainValue);
+        game.Find("Users Content")
+            .GetAllInChildren<Text>()
+            .OrderByDescending(name => name.Node.ScreenRect.Y)
+            .Select(name => name.PlainValue);
 
     private static bool CanFight(TestGame game)
     {

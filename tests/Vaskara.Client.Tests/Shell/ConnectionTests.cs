@@ -20,7 +20,11 @@ public class ConnectionTests
     {
         var battle = BattleRecords.Snapshot();
         battle.bookChoices = battle.bookChoices[..chosenBooks];
-        var auth = Auth with { state = new() { location = location }, battle = battle };
+        var auth = Auth with
+        {
+            state = new() { location = location },
+            battle = battle,
+        };
 
         using var game = TestGame.LoggedIn(new() { Script = server => server.Answer(LoginPath, auth) });
 
@@ -39,7 +43,13 @@ public class ConnectionTests
         game.WaitForEventStream();
 
         Assert.Equal(Bearer, game.Request(EventsPath, 2).Headers["Authorization"]);
-        game.Push(new ServerEvent { type = "user_joined", user = new() { id = "a", username = "Ada" } });
+        game.Push(
+            new ServerEvent
+            {
+                type = "user_joined",
+                user = new() { id = "a", username = "Ada" },
+            }
+        );
         game.Sees("Ada");
     }
 
@@ -51,7 +61,7 @@ public class ConnectionTests
 
         game.Click("Log out");
         game.Advance(3);
-        game.WaitForAnswers();
+        game.WaitForReplies();
         game.LogIn();
 
         Assert.All(game.Server.RequestsTo(EventsPath), stream => Assert.Contains("Authorization", stream.Headers));
@@ -82,7 +92,7 @@ public class ConnectionTests
 
         game.Click("Quit game");
         Assert.True(game.Host.HasQuit);
-        game.WaitForAnswers();
+        game.WaitForReplies();
         game.Stage.Dispose();
 
         Assert.Equal(Bearer, Assert.Single(game.Server.RequestsTo(LogoutPath)).Headers["Authorization"]);

@@ -12,6 +12,9 @@ public class FrontendPictureTests
         + "again, or use the link for a forgotten password. If you believe that somebody else is trying to use your "
         + "account, write to us and quote the reference 7F3A-91C2-55D0-E8B4.";
 
+    private const string ProxyErrorPage =
+        "<html>\r\n<head><title>502 Bad Gateway</title></head>\r\n<body>\r\n<h1>502 Bad Gateway</h1>\r\n</body>\r\n</html>\r\n";
+
     [Theory]
     [InlineData(1280, 720, false)]
     [InlineData(1920, 1080, false)]
@@ -23,6 +26,9 @@ public class FrontendPictureTests
         Look("login");
         game.SubmitLogin("mira@example.com", "secret");
         Look("login-error");
+        game.Click(game.Find("Long Message"));
+        Assert.Empty(game.FindAll("Long Message"));
+        Assert.False(game.Host.HasQuit);
 
         game.Click("Register");
         Look("register");
@@ -60,10 +66,11 @@ public class FrontendPictureTests
 
         void Look(string screen)
         {
-            game.WaitForAnswers();
+            game.WaitForReplies();
             game.Advance(0.2);
             game.Screenshot($"frontend-{(authored ? "authored" : height)}-{screen}");
-            Assert.All(game.Visible<Text>(), text => AssertWhole(text, height));
+            var uncovered = game.Visible<Text>().Where(text => text.Node.Find("Long Message") is null);
+            Assert.All(uncovered, text => AssertWhole(text, height));
         }
     }
 
@@ -84,16 +91,31 @@ public class FrontendPictureTests
     {
         string[] names = ["Ysolde", "Святослав", "Ἀλέξανδρος", "騎士王", "سلطان", "<b>Bold</b>", "Brother Anselm"];
         server.Refuse(ScriptedServer.LoginPath, LongError);
-        server.Refuse("/api/rooms/leave", LongError);
-        server.Answer("/api/auth/register", new RegistrationPendingResponse { email = "mira@example.com", message = "Look in your mail." });
+        server.AnswerRaw("/api/rooms/leave", ProxyErrorPage, "502 Bad Gateway");
+        server.Answer(
+            "/api/auth/register",
+            new RegistrationPendingResponse { email = "mira@example.com", message = "Look in your mail." }
+        );
         server.Answer(
             TestGame.RoomUsersPath,
-            new LobbyUsersResponse { users = [.. names.Select(name => new ConnectedUserDto { id = name, username = name })], onlinePlayerCount = 12 }
+            new LobbyUsersResponse
+            {
+                users = [.. names.Select(name => new ConnectedUserDto { id = name, username = name })],
+                onlinePlayerCount = 12,
+            }
         );
     }
 
     private static ServerEvent Chatter(int number) =>
-        new() { type = "room_chat", chat = new() { senderUsername = "Ysolde", message = string.Concat(Enumerable.Repeat("Well met! ", number)) } };
+        new()
+        {
+            type = "room_chat",
+            chat = new()
+            {
+                senderUsername = "Ysolde",
+                message = string.Concat(Enumerable.Repeat("Well met! ", number)),
+            },
+        };
 
     private static void AssertWhole(Text text, int windowHeight)
     {

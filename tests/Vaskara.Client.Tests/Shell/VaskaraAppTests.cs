@@ -52,7 +52,7 @@ public class VaskaraAppTests
         game.Press(Key.F1);
         game.DoesNotSee("FPS");
         game.Request(HealthPath, 2).Answer("", "503 Service Unavailable");
-        game.WaitForAnswers();
+        game.WaitForReplies();
         game.Press(Key.F1);
         game.Sees("PING: --");
         Assert.Equal(2, game.Server.RequestsTo(HealthPath).Count);

@@ -50,7 +50,8 @@ public sealed class ManualClock : TimeProvider
         {
             ArgumentOutOfRangeException.ThrowIfGreaterThan(period, TimeSpan.Zero);
             Dispose();
-            return dueTime == Timeout.InfiniteTimeSpan || clock.dueAt.TryAdd(this, clock.GetTimestamp() + dueTime.Ticks);
+            return dueTime == Timeout.InfiniteTimeSpan
+                || clock.dueAt.TryAdd(this, clock.GetTimestamp() + dueTime.Ticks);
         }
 
         public void Dispose() => clock.dueAt.TryRemove(this, out _);
