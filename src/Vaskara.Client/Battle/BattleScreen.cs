@@ -63,7 +63,16 @@ public sealed class BattleScreen
         Hud = new BattleHud(stage, ui, assets, widgets, battlefield, Battle, input, message, Log, catalogue, replay);
         var statistics = new PostCombatStatistics(stage, ui, api, downloader, widgets.Result.Statistics);
         Result = new ResultOverlay(stage, Panel, widgets.Result, statistics, Battle, replay);
-        var bookChoice = new BookChoiceOverlay(stage.Routines, ui, api, widgets.BookChoice, Battle, shelf, catalogue);
+        var bookChoice = new BookChoiceOverlay(
+            stage.Routines,
+            ui,
+            api,
+            widgets.BookChoice,
+            widgets.QuitButton,
+            Battle,
+            shelf,
+            catalogue
+        );
         bookChoice.BooksOpened += opened => navigation.EnterBattle(opened, EntryMessages.BooksOpened);
 
         var requests = new BattleRequests(stage.Routines, api, input, message);

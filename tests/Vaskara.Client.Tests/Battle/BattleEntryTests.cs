@@ -87,6 +87,17 @@ public sealed class BattleEntryTests
     }
 
     [Fact]
+    public void A_player_who_has_no_book_to_open_can_still_quit()
+    {
+        using var game = ChoosingBook(server => server.Answer(BooksPath, new BooksResponse()));
+        game.Sees("No books available.");
+
+        game.Click("Quit");
+
+        game.Sees("player(s) online");
+    }
+
+    [Fact]
     public void A_battle_between_two_others_only_takes_them_off_the_list()
     {
         using var game = TestGame.BeforeBattle();

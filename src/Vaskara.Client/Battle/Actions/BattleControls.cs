@@ -10,6 +10,7 @@ namespace Vaskara.Client.Battle.Actions;
 public sealed class BattleControls
 {
     private readonly BattleHud hud;
+    private readonly BattleInput input;
     private readonly SkillAiming aiming;
     private readonly SummonActions summons;
 
@@ -25,7 +26,7 @@ public sealed class BattleControls
         IReplayStatus replay
     )
     {
-        this.hud = hud;
+        (this.hud, this.input) = (hud, input);
         var book = new OpenedBook(battle);
         var skills = new SkillActions(requests, battle, input, message, book);
         aiming = new SkillAiming(requests, battle, input, message, rules);
@@ -52,6 +53,13 @@ public sealed class BattleControls
     private void HandleHexCellClicked(BattleSide side, int cellIndex)
     {
         hud.HideSkillTooltip();
+
+        // The pointer rests on the target, whose stats would cover what is about to happen to it.
+        if (input.AttackArmed || input.SummonArmed)
+        {
+            hud.HideUnitStats();
+        }
+
         var cell = new BattleCell(side, cellIndex);
         if (!summons.TryAimAt(cell))
         {

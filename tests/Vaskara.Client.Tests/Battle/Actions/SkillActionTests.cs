@@ -86,6 +86,20 @@ public sealed class SkillActionTests
     }
 
     [Fact]
+    public void The_stats_of_the_unit_under_the_pointer_make_way_for_an_attack_on_it()
+    {
+        using var game = TestGame.InBattle(Fighter(), Unit(Bea, 7));
+        game.ClickEnemyCell(7);
+        game.Sees("Health: 30/30");
+
+        game.Press(Key.A);
+        game.ClickEnemyCell(7);
+        game.Push(TurnOf(Fighter()));
+
+        game.DoesNotSee("Health: 30/30");
+    }
+
+    [Fact]
     public void A_skill_on_oneself_is_sent_at_once_and_not_again_before_its_reply()
     {
         using var game = TestGame.InBattle(Fighter());

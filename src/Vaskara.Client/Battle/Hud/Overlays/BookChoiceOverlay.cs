@@ -16,6 +16,7 @@ public sealed class BookChoiceOverlay(
     UiFactory ui,
     ApiClient api,
     BookChoiceWidgets widgets,
+    Button quitButton,
     ShownBattle battle,
     BookShelf shelf,
     UnitCatalogue catalogue
@@ -33,6 +34,9 @@ public sealed class BookChoiceOverlay(
         widgets.Content.DestroyChildren();
         widgets.Overlay.IsActive = true;
         widgets.Overlay.SetAsLastSibling();
+
+        // Without a book, or with an opponent who never chooses, there would be no way out.
+        quitButton.Node.SetAsLastSibling();
         widgets.Message.Value = "Loading books...";
         routines.Start(api.GetBooks(HandleBooks));
     }
