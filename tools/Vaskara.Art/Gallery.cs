@@ -1,7 +1,9 @@
-using Vaskara.Art.Effects;
-using Vaskara.Art.Icons;
-using Vaskara.Art.Interface;
-using Vaskara.Art.Units;
+using Vaskara.Art.ContactSheets;
+using Vaskara.Art.Painting;
+using Vaskara.Art.Pictures.Effects;
+using Vaskara.Art.Pictures.Icons;
+using Vaskara.Art.Pictures.Interface;
+using Vaskara.Art.Pictures.Units;
 
 namespace Vaskara.Art;
 
@@ -10,14 +12,9 @@ internal static class Gallery
 {
     /// <summary>The pictures that the game loads.</summary>
     public static IEnumerable<Artwork> Assets() =>
-        [.. InterfaceArt.Assets(), .. IconSet.All(), .. EffectSprites.All(), .. Roster.Assets()];
+        [.. InterfaceArt.All(), .. IconSet.All(), .. EffectSprites.All(), .. Roster.All()];
 
-    /// <summary>Sheets for judging the art, drawn from the baked files in <paramref name="assets"/>.</summary>
-    public static IEnumerable<Artwork> ContactSheets(string assets) =>
-        [
-            .. InterfaceArt.ContactSheets(assets),
-            IconSheet.Of(assets),
-            .. EffectSheets.All(assets),
-            .. new UnitContactSheets(assets).All(),
-        ];
+    /// <summary>Sheets for judging the art, drawn from the files that the game would load.</summary>
+    public static IEnumerable<Artwork> ContactSheets(BakedAssets assets) =>
+        [IconContactSheet.Of(assets), .. new EffectContactSheets(assets).All(), .. new UnitContactSheets(assets).All()];
 }

@@ -1,4 +1,6 @@
 using Vaskara.Art;
+using Vaskara.Art.ContactSheets;
+using Vaskara.Art.Painting;
 
 // Run from the repository's root. Arguments narrow the work to pictures whose name contains one of them.
 const string AssetFolder = "assets";
@@ -11,7 +13,7 @@ if (!File.Exists("Vaskara.slnx"))
 }
 
 Bake(Gallery.Assets(), AssetFolder);
-Bake(Gallery.ContactSheets(AssetFolder), ContactSheetFolder);
+Bake(Gallery.ContactSheets(new BakedAssets(AssetFolder)), ContactSheetFolder);
 return 0;
 
 void Bake(IEnumerable<Artwork> artworks, string folder) =>

@@ -20,6 +20,13 @@ internal sealed record Brush(SKShader Shader, SKBlendMode Blend = SKBlendMode.Sr
     /// <summary>A colour whose edges are blurred.</summary>
     public static Brush Soft(SKColor color, float blur) => new(SKShader.CreateColor(color), Blur: blur);
 
+    /// <summary>Rubs out what is already drawn.</summary>
+    public static Brush Eraser(float blur = 0, float strength = 1) =>
+        Soft(SKColors.Black.Fade(strength), blur) with
+        {
+            Blend = SKBlendMode.DstOut,
+        };
+
     public SKPaint ToPaint() =>
         new()
         {

@@ -1,3 +1,5 @@
+using Vaskara.Art.Geometry;
+
 namespace Vaskara.Art.Painting;
 
 /// <summary>Light, depth and texture for shapes that are already filled.</summary>
@@ -35,7 +37,7 @@ internal static class Shading
         using var clip = canvas.Inside(shape);
         using var layer = canvas.Layer();
         canvas.DrawColor(color, SKBlendMode.SrcOver);
-        canvas.Fill(shape.Moved(x, y), Brush.Soft(SKColors.Black, blur) with { Blend = SKBlendMode.DstOut });
+        canvas.Fill(shape.Moved(x, y), Brush.Eraser(blur));
     }
 
     /// <summary>Mottles a shape with lighter and darker flecks about <paramref name="size"/> across.</summary>

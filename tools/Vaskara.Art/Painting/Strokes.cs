@@ -1,3 +1,5 @@
+using Vaskara.Art.Geometry;
+
 namespace Vaskara.Art.Painting;
 
 /// <summary>The plain marks: fills, lines, and a fill inside an outline.</summary>
@@ -20,15 +22,5 @@ internal static class Strokes
     {
         canvas.Stroke(shape, Palette.Ink, outline * 2);
         canvas.Fill(shape, brush);
-    }
-
-    /// <summary>Turns the paint into a round pen.</summary>
-    public static SKPaint AsPen(this SKPaint paint, float width)
-    {
-        paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = width;
-        paint.StrokeCap = SKStrokeCap.Round;
-        paint.StrokeJoin = SKStrokeJoin.Round;
-        return paint;
     }
 }

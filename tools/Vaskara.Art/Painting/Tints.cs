@@ -3,6 +3,9 @@ namespace Vaskara.Art.Painting;
 /// <summary>Colours derived from a colour. Every amount runs from 0 to 1.</summary>
 internal static class Tints
 {
+    /// <summary>An opaque colour written as 0xRRGGBB.</summary>
+    public static SKColor Rgb(uint rgb) => new(0xFF000000 | rgb);
+
     public static SKColor Mix(this SKColor from, SKColor to, float amount)
     {
         byte Channel(byte a, byte b) => (byte)MathF.Round(float.Lerp(a, b, Math.Clamp(amount, 0, 1)));
