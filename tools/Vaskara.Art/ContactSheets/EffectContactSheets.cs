@@ -50,7 +50,6 @@ internal sealed class EffectContactSheets(BakedAssets assets)
             canvas =>
             {
                 assets.DrawBackdrop(canvas);
-
                 canvas.Scale(BakedAssets.Zoom);
                 foreach (var use in uses)
                 {

@@ -43,6 +43,21 @@ internal static class ArcheryIcons
         canvas.Sparkle(0, -44, 9, Energies.Frost);
     }
 
+    public static void SplinterShot(SKCanvas canvas)
+    {
+        canvas.Aura(Energies.Grave, 0.6f);
+        using var aim = canvas.At(0, 0, 45);
+        canvas.Blaze(Motifs.Star(3, 32, 12, 24, 11, 35, 13, 22, 10).Moved(0, -16), Energies.Grave, 7);
+        foreach (var degrees in Points.Sides(28, 66, 104))
+        {
+            using var flight = canvas.At(0, -16, degrees);
+            canvas.Chisel(Shapes.Svg("M0 -38 L5 -22 L1 -14 L-1 -18 L-5 -21 Z"), Bone, 4);
+        }
+
+        using var shaft = canvas.At(0, 12, scale: 0.88f);
+        Weapons.Arrow(canvas, Bone);
+    }
+
     public static void Volley(SKCanvas canvas)
     {
         canvas.Aura(Energies.Fire, 0.55f);

@@ -44,7 +44,28 @@ internal static class MeleeIcons
         canvas.Sparkle(0, -54, 8, Energies.Wind);
     }
 
+    /// <summary>The mummy's bandaged fist.</summary>
     public static void CrushingBlow(SKCanvas canvas)
+    {
+        canvas.Aura(Energies.Arcane, 0.6f);
+        canvas.Blaze(Motifs.Star(3, 42, 26, 37, 24, 44, 27, 35, 23).Moved(4, -4), Energies.Arcane, 9);
+        using var blow = canvas.At(2, -2, 38);
+        canvas.Round(Tracing.Wisp("M10 30 C30 28 20 10 40 14", 8, 0.3f), Linen, 2);
+        var windings = Shapes.Band("M-16 22 l32 5 M-16 32 l32 -3 M-16 35 l32 6 M-16 47 l32 -3", 1.2f);
+        canvas.Round(Shapes.Mirrored("M0 12 H12 L15 48 L0 51 Z"), Linen, 9, windings);
+        var hand = Shapes.Mirrored("M0 -20 H22 Q26 8 13 19 H0 Z");
+        canvas.Round(hand, Linen, 9, Shapes.Band("M-24 2 l48 7 M-24 14 l48 -3", 1.2f));
+        canvas.Rod("M-12 22 H12", Gold, 7);
+        canvas.Ball(0, 22, 3.6f, Turquoise);
+        foreach (var (x, top) in ((float, float)[])[(18, -25), (6, -30), (-6, -32), (-18, -29)])
+        {
+            canvas.Round(Shapes.Box(x - 6, top, 12, 27, 5.5f), Bone, 5, Shapes.Band("M-6 10 h12", 1).Moved(x, top));
+        }
+
+        canvas.Rod("M-20 8 Q-26 -4 -14 -3 L-1 -1", Bone, 11);
+    }
+
+    public static void Earthshaker(SKCanvas canvas)
     {
         canvas.Aura(Energies.Fire, 0.6f);
         using (canvas.At(-6, 14))

@@ -10,7 +10,7 @@ internal static class Roster
     [
         new("soldier", new Soldier(), VisualScale: 1),
         new("mage", new Mage(), VisualScale: 1),
-        new("priest", new Priest(), VisualScale: 1.6f),
+        new("priest", new Priestess(), VisualScale: 1.6f),
         new("saintess", new Saintess(), VisualScale: 1.45f),
         new("archer", new Archer(), VisualScale: 1, IsTrimmed: true),
         new("armored_soldier", new ArmoredSoldier(), VisualScale: 1.1f, IsTrimmed: true),

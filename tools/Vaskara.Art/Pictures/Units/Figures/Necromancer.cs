@@ -1,5 +1,4 @@
 using Vaskara.Art.Painting;
-using Vaskara.Art.Pictures.Scenery;
 using Vaskara.Art.Pictures.Units.Props;
 using Vaskara.Art.Pictures.Units.Rigging;
 using Vaskara.Art.Techniques.Puppets;

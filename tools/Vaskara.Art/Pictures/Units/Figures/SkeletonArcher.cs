@@ -1,4 +1,3 @@
-using Vaskara.Art.Pictures.Scenery;
 using Vaskara.Art.Pictures.Units.Props;
 using Vaskara.Art.Pictures.Units.Rigging;
 using Vaskara.Art.Techniques.Puppets;

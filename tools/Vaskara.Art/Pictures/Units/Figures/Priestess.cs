@@ -4,12 +4,14 @@ using Vaskara.Art.Techniques.Puppets;
 
 namespace Vaskara.Art.Pictures.Units.Figures;
 
-/// <summary>A stout bishop in mitre and gold-hemmed cope, with a sun staff and his book.</summary>
-internal sealed class Priest : Figure
+/// <summary>A dark-haired abbess in mitre, crimson veil and ochre cope, with a sun staff and her book.</summary>
+internal sealed class Priestess : Figure
 {
+    private const float Slender = 0.85f;
+
     private static readonly Pigment Ochre = Pigment.Of(0x40200F, 0x8C5518, 0xD69A30, 0xF8DC7C, 0.2f);
-    private static readonly Pigment Hair = Pigment.Of(0x1C1418, 0x3C2E2C, 0x665248, 0xA08E7C);
-    private static readonly Face Face = new(Pigment.Skin, Hair.Deep, new SKColor(100, 66, 36));
+    private static readonly Pigment Hair = Pigment.Of(0x1A0C10, 0x3A1C1A, 0x66362A, 0xAC7450, 0.3f);
+    private static readonly Face Face = new(Pigment.Skin, Hair.Deep, new SKColor(100, 66, 36)) { IsFine = true };
 
     private static readonly Pose Stance = new()
     {
@@ -32,25 +34,25 @@ internal sealed class Priest : Figure
 
     public override float Stature => 0.93f;
 
-    public override float Shoulders => 10;
+    public override float Shoulders => 8;
 
     public override void Paint(Rig rig)
     {
         rig.Cape.Solid("M-9 1H9Q16 24 19 50L-8 54Q-17 54-23 50Q-19 20-9 1Z", Ochre)
             .Folds("M-12 14Q-16 34-18 54", 2.4f)
             .Band("M-24 49Q-17 53-8 53", 2.2f, Pigment.Crimson);
-        rig.FarArm.Sleeve(Pigment.Linen, Pigment.Gold);
+        rig.FarArm.Girth(Slender).Sleeve(Pigment.Linen, Pigment.Gold);
         rig.FarLeg.Foot(Pigment.Leather);
         PaintVestments(rig);
         PaintHead(rig.Head, rig.Pose.Mood);
         PaintStaff(rig.FarArm.End);
-        rig.FarArm.Fist(Pigment.Skin);
-        rig.NearArm.Sleeve(Pigment.Linen, Pigment.Gold);
-        rig.Torso.Solid("M-4-26Q-15-25-16-15Q-7-13 1.6-20Z", Ochre)
+        rig.FarArm.Fist(Pigment.Skin, Slender);
+        rig.NearArm.Girth(Slender).Sleeve(Pigment.Linen, Pigment.Gold);
+        rig.Torso.Solid("M-3-25.4Q-12-24.6-13.4-15Q-6-13 1.6-20Z", Ochre)
             .Band("M-16-15.6Q-7-13.6 2-20.6", 1.8f, Pigment.Crimson);
         rig.Torso.Gem(2.2f, -20, 2, Pigment.Gold);
         PaintBook(rig.NearArm.End.At(1, -3.5f, 12));
-        rig.NearArm.Fist(Pigment.Skin, 0.9f);
+        rig.NearArm.Fist(Pigment.Skin, Slender);
     }
 
     public override void Illuminate(Rig rig)
@@ -62,26 +64,28 @@ internal sealed class Priest : Figure
 
     private static void PaintVestments(Rig rig)
     {
-        rig.Skirt.Stretched(1.08f, 1)
-            .Robe(Pigment.Linen)
+        rig.Skirt.Robe(Pigment.Linen)
             .Band(Garments.RobeHem, 3.6f, Pigment.Gold)
             .Studs(Garments.RobeHem, 3.4f, Pigment.Crimson, 0.7f);
-        rig.Torso.Stretched(1.15f, 1).Chest(Pigment.Linen).Folds("M-6-14Q-4-8-5 0", 1.4f);
+        rig.Torso.Stretched(Slender, 1).Chest(Pigment.Linen).Folds("M-6-14Q-4-8-5 0", 1.4f);
         rig.Skirt.Solid("M-1.4-3H6.4L8.6 22L3.6 25.6-1.6 22Z", Pigment.Crimson, 0.6f)
             .Border(0.9f, Pigment.Gold)
             .Band("M3.4 11V20M.9 14.4H5.9", 1.4f, Pigment.Gold);
         rig.Torso.Solid("M-1.4-22H6L6.6-2H-1.4Z", Pigment.Crimson, 0.6f).Border(0.9f, Pigment.Gold);
-        rig.Torso.Rod("M-8.6-3.6Q2-.6 9-3.8", 1.9f, Ochre).Seams("M-5-4l1 3M-2-4l1 3M1-4l1 3M4-4l1 3M7-5l1 3", 0.3f);
-        rig.Torso.Solid("M4-26Q12-25 13.6-17Q8-15 2-20Z", Ochre).Band("M14-17.6Q8-15.6 2-20.6", 1.8f, Pigment.Crimson);
+        rig.Torso.Rod("M-7.2-3.6Q2-.6 7.4-3.8", 1.9f, Ochre).Seams("M-5-4l1 3M-2-4l1 3M1-4l1 3M4-4l1 3M7-5l1 3", 0.3f);
+        rig.Torso.Solid("M4-25.4Q10-24.6 11.2-17Q7-15 2-20Z", Ochre)
+            .Band("M14-17.6Q8-15.6 2-20.6", 1.8f, Pigment.Crimson);
     }
 
     private static void PaintHead(Pen head, Mood mood)
     {
-        head.Solid("M-7-13H-4L-8 4-11.6 3Z", Pigment.Crimson).Band("M-12 2L-7 3", 1.4f, Pigment.Gold);
+        head.Solid("M-7-14H-2L-4 8Q-10 11-16 8Q-10 0-7-14Z", Pigment.Crimson)
+            .Folds("M-7-8Q-8 2-12 9", 1.3f)
+            .Band("M-17 7.4Q-10 10.4-3 7.4", 1.4f, Pigment.Gold);
         Face.Paint(head, mood);
-        head.Solid("M-7-13H-3.6L-3.2-6.4Q-1-2.4 1.6-1.2H6L8.2-5Q9.2 2.6 4 4Q-5 3.4-7-6Z", Hair)
-            .Folds("M-4-4L-2 2M1 0L1.6 4M5.4-1L5 4", 0.9f);
-        head.Spindle("M0-1.8Q4-6.2 7.8-2", 1.6f, Hair);
+        head.Solid("M5-14Q10-14 9.2-7Q8.8-2 10.6 4Q7 3 7.8-5Q8-11 5-14Z", Hair);
+        head.Solid("M4-13.4Q1-11.4-2.4-10.6Q-3.6-4-1.4 2Q0 8-3 13Q-4 7-6 2Q-9.4-6-7-14Z", Hair)
+            .Folds("M-4-11Q-6-3-3 7", 0.9f);
         head.Solid("M-7-14Q-9.4-22-3.6-29.4L3-22V-14Z", Pigment.Crimson);
         head.Solid("M-6.8-12Q-9-21 2-30.4Q10.6-22 8.4-12.4Q1-13.6-6.8-12Z", Pigment.Linen, 0.8f)
             .Border(0.9f, Pigment.Gold)
