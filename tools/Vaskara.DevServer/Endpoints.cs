@@ -1,8 +1,6 @@
 using Vaskara.Core.Contracts;
-using Vaskara.DevServer.Accounts;
 using Vaskara.DevServer.Common;
 using Vaskara.DevServer.Http;
-using Vaskara.DevServer.Rooms;
 
 namespace Vaskara.DevServer;
 
@@ -21,7 +19,7 @@ internal static class Endpoints
 
     private static void MapAccount(Api api, World world)
     {
-        var accounts = world.Accounts;
+        var (accounts, reception) = (world.Accounts, world.Reception);
         api.PostAnonymous<RegisterRequest>("/api/auth/register", accounts.Register);
         api.PostAnonymous<ResendVerificationRequest>(
             "/api/auth/resend-verification",
@@ -29,9 +27,9 @@ internal static class Endpoints
         );
         api.PostAnonymous<VerifyEmailRequest>(
             "/api/auth/verify-email",
-            request => Welcome(world, accounts.Verify(request))
+            request => reception.LogIn(accounts.Verify(request))
         );
-        api.PostAnonymous<LoginRequest>("/api/auth/login", request => Welcome(world, accounts.Authenticate(request)));
+        api.PostAnonymous<LoginRequest>("/api/auth/login", request => reception.LogIn(accounts.Authenticate(request)));
         api.PostAnonymous<ForgotPasswordRequest>(
             "/api/auth/forgot-password",
             request => accounts.SendResetCode(request.email)
@@ -41,29 +39,13 @@ internal static class Endpoints
             "/api/changelog/ack",
             (login, request) => login.Account.ReadReleaseNotes = request.version
         );
-        api.Post<LogoutRequest>(
-            "/api/auth/logout",
-            (login, _) =>
-            {
-                world.Room.Leave(login.Player);
-                world.Logins.Close(login);
-                world.Log.Write($"{login.Player.Username} logs out");
-            }
-        );
+        api.Post<LogoutRequest>("/api/auth/logout", (login, _) => reception.LogOut(login));
     }
 
     private static void MapRoomAndBooks(Api api, World world)
     {
         var room = world.Room;
-        api.Post<EnterRoomRequest>(
-            "/api/rooms/enter",
-            (login, _) =>
-            {
-                world.Arena.Withdraw(login.Player);
-                room.Return(login.Player);
-                room.Enter(login.Player);
-            }
-        );
+        api.Post<EnterRoomRequest>("/api/rooms/enter", (login, _) => world.Reception.EnterRoom(login.Player));
         api.Post<LeaveRoomRequest>("/api/rooms/leave", (login, _) => room.Leave(login.Player));
         api.Get("/api/rooms/current/users", _ => room.List());
         api.Post<SendChatRequest>(
@@ -109,24 +91,5 @@ internal static class Endpoints
             "application/vnd.vaskara.replay+gzip",
             (login, id) => world.Replays.Read(login.Player, id)
         );
-    }
-
-    private static AuthResponse Welcome(World world, Account account)
-    {
-        var battle = world.Arena.Find(account.Player)?.Snapshot();
-        var notes = world.Catalogue.ReleaseNotes;
-        world.Log.Write($"{account.Player.Username} logs in");
-        return new AuthResponse
-        {
-            token = world.Logins.Open(account).Token,
-            user = account.ToDto(),
-            state =
-                battle is not null ? new() { location = "battle", battleId = battle.id }
-                : world.Room.Holds(account.Player) ? new() { location = "room", roomId = Room.Id }
-                : new() { location = "main_menu" },
-            battle = battle,
-            unitTemplates = world.Catalogue.Units,
-            pendingChangelog = account.ReadReleaseNotes == notes.version ? null : notes,
-        };
     }
 }

@@ -28,6 +28,7 @@ internal sealed class World : IDisposable
         Room = new Room(SparringPartner.Player, Events, options.Time, Log);
         var context = new MatchContext(Catalogue, Events, Replays, options.Time, Log);
         Arena = new Arena(context, Room, Library, new SparringSettings(options.Pace, Gate), options.Seed);
+        Reception = new Reception(Logins, Room, Arena, Catalogue, Log);
     }
 
     /// <summary>Held by every request and timer, so that nothing below needs to be safe for threads.</summary>
@@ -43,6 +44,7 @@ internal sealed class World : IDisposable
     public Library Library { get; }
     public Room Room { get; }
     public Arena Arena { get; }
+    public Reception Reception { get; }
 
     public void Dispose()
     {

@@ -3,12 +3,6 @@ using Vaskara.DevServer.Common;
 
 namespace Vaskara.DevServer.Accounts;
 
-/// <summary>A bearer token and the account that it speaks for.</summary>
-internal sealed record Login(string Token, Account Account)
-{
-    public Player Player => Account.Player;
-}
-
 /// <summary>The tokens in force. An account may hold several at once.</summary>
 internal sealed class Logins(EventHub events)
 {

@@ -2,8 +2,6 @@ using System.Security.Cryptography;
 
 namespace Vaskara.DevServer.Accounts;
 
-internal sealed record PasswordHash(byte[] Salt, byte[] Key);
-
 /// <summary>Salted PBKDF2.</summary>
 internal sealed class PasswordHasher(int iterations)
 {

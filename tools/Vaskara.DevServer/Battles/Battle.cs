@@ -105,7 +105,7 @@ internal sealed class Battle(string id, Battlefield battlefield, TimeProvider ti
             if (turns.IsRoundOver)
             {
                 Stepped?.Invoke(step, null);
-                step = new Step(Step.StateChanged);
+                step = new Step(EventTypes.StateChanged);
                 turns.BeginRound();
                 foreach (var side in Field.Sides)
                 {

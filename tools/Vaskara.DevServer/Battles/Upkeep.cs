@@ -1,4 +1,5 @@
 using Vaskara.DevServer.Battles.Board;
+using Vaskara.DevServer.Common;
 using Vaskara.DevServer.Content;
 
 namespace Vaskara.DevServer.Battles;
@@ -22,7 +23,7 @@ internal static class Upkeep
     public static Step Fester(Unit bearer, Buff buff)
     {
         var kind = buff.Kind;
-        var step = new Step("battle_unit_damaged") { SkillCode = kind.code };
+        var step = new Step(EventTypes.UnitDamaged) { SkillCode = kind.code };
         step.ChangeHealth(bearer, -kind.turnDamage, buff.Source);
         buff.Source.Side.ChangeResources(Reasons.Buff, aether: kind.turnAetherGain);
         if (kind.spreadsToAdjacent)

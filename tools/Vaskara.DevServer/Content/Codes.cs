@@ -8,6 +8,9 @@ internal static class Codes
 
     public const string UndeadTag = "undead";
     public const string MeleeTag = "melee";
+    public const string SelfAttackType = "self";
+    public const string RangedAttackType = "ranged";
+    public const string AdditiveStacking = "additive";
     public const string CorpseOfferingHook = "consume_corpse_on_summon";
 
     public const string Block = "block";

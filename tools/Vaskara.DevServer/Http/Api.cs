@@ -44,31 +44,14 @@ internal sealed class Api
         where TRequest : class => Map(HttpMethods.Post, path, call => Json(answer(Parse<TRequest>(call.Body))));
 
     public void PostAnonymous<TRequest>(string path, Action<TRequest> act)
-        where TRequest : class =>
-        Map(
-            HttpMethods.Post,
-            path,
-            call =>
-            {
-                act(Parse<TRequest>(call.Body));
-                return Results.NoContent();
-            }
-        );
+        where TRequest : class => Map(HttpMethods.Post, path, call => Done(() => act(Parse<TRequest>(call.Body))));
 
     public void Get(string path, Func<Login, object> answer) =>
         Map(HttpMethods.Get, path, call => Json(answer(Authorize(call))));
 
     public void Post<TRequest>(string path, Action<Login, TRequest> act)
         where TRequest : class =>
-        Map(
-            HttpMethods.Post,
-            path,
-            call =>
-            {
-                act(Authorize(call), Parse<TRequest>(call.Body));
-                return Results.NoContent();
-            }
-        );
+        Map(HttpMethods.Post, path, call => Done(() => act(Authorize(call), Parse<TRequest>(call.Body))));
 
     public void Answer<TRequest>(string method, string path, Func<Login, TRequest, object> answer)
         where TRequest : class => Map(method, path, call => Json(answer(Authorize(call), Parse<TRequest>(call.Body))));
@@ -100,6 +83,12 @@ internal sealed class Api
 
     private static IResult Json(object record, int status = StatusCodes.Status200OK) =>
         Results.Text(JsonSerializer.Serialize(record, WireJson.Options), "application/json", Encoding.UTF8, status);
+
+    private static IResult Done(Action act)
+    {
+        act();
+        return Results.NoContent();
+    }
 
     private static IResult Error(string message, int status) => Json(new ApiError { message = message }, status);
 

@@ -40,7 +40,7 @@ internal sealed class Arena(MatchContext context, Room room, Library library, Sp
             match.Players,
             new ServerEvent
             {
-                type = "battle_started",
+                type = EventTypes.BattleStarted,
                 battleId = battle.id,
                 battle = battle,
             }

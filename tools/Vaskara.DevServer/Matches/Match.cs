@@ -124,7 +124,7 @@ internal sealed class Match(Player attacker, Player defender, Random dice, Match
             Players,
             new ServerEvent
             {
-                type = "battle_books_revealed",
+                type = EventTypes.BooksRevealed,
                 battleId = id,
                 battle = Snapshot(),
             }
@@ -154,7 +154,7 @@ internal sealed class Match(Player attacker, Player defender, Random dice, Match
             audience,
             new ServerEvent
             {
-                type = "battle_ended",
+                type = EventTypes.BattleEnded,
                 battleId = id,
                 winnerId = winner.Id,
             }

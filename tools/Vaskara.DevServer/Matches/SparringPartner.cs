@@ -3,9 +3,6 @@ using Vaskara.DevServer.Common;
 
 namespace Vaskara.DevServer.Matches;
 
-/// <param name="Gate">The lock to hold while acting from a timer.</param>
-internal sealed record SparringSettings(TimeSpan Pace, Lock Gate);
-
 /// <summary>The sparring opponent's presence in one match: whenever it is up to it, it acts after a pause.</summary>
 internal sealed class SparringPartner : IDisposable
 {

@@ -1,6 +1,7 @@
 using Vaskara.Core.Contracts;
 using Vaskara.DevServer.Battles;
 using Vaskara.DevServer.Battles.Board;
+using Vaskara.DevServer.Common;
 
 namespace Vaskara.DevServer.Replays;
 
@@ -19,7 +20,7 @@ internal sealed class Chronicle
     {
         (this.battle, this.time) = (battle, time);
         StartedAt = battle.TurnStartedAt;
-        Tell(new Step("battle_books_revealed"), battle.State());
+        Tell(new Step(EventTypes.BooksRevealed), battle.State());
     }
 
     public DateTimeOffset StartedAt { get; }
@@ -66,7 +67,7 @@ internal sealed class Chronicle
             {
                 sequence = frames.Count,
                 offsetMs = OffsetOf(time.GetUtcNow()) + ClosingPauseMs,
-                type = "battle_ended",
+                type = EventTypes.BattleEnded,
                 unitEffects = [],
                 winnerId = winnerId,
             },

@@ -1,7 +1,7 @@
 using System.IO.Compression;
-using System.Security.Cryptography;
 using System.Text.Json;
 using Vaskara.Core.Contracts;
+using Vaskara.Core.Replays;
 using Vaskara.DevServer.Common;
 
 namespace Vaskara.DevServer.Replays;
@@ -30,7 +30,7 @@ internal sealed class ReplayArchive
             formatVersion = payload.formatVersion,
             durationMs = payload.durationMs,
             compressedSize = file.Length,
-            payloadSha256 = Convert.ToHexString(SHA256.HashData(file)),
+            payloadSha256 = ReplayChecksum.ComputeSha256(file),
         };
         newestFirst.Insert(0, (summary, file));
     }

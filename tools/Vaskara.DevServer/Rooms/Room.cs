@@ -69,7 +69,7 @@ internal sealed class Room(Player resident, EventHub events, TimeProvider time, 
             members,
             new ServerEvent
             {
-                type = "room_chat",
+                type = EventTypes.RoomChat,
                 roomId = Id,
                 chat = chat,
             }
@@ -84,7 +84,7 @@ internal sealed class Room(Player resident, EventHub events, TimeProvider time, 
         change();
         if (Present.Contains(player) != wasPresent)
         {
-            var type = wasPresent ? "user_left" : "user_joined";
+            var type = wasPresent ? EventTypes.UserLeft : EventTypes.UserJoined;
             events.Push(
                 members.Where(member => member != player),
                 new ServerEvent

@@ -1,4 +1,5 @@
 using Vaskara.Core.Contracts;
+using Vaskara.DevServer.Content;
 
 namespace Vaskara.DevServer.Battles.Board;
 
@@ -19,7 +20,7 @@ internal sealed class Buff(BuffDto kind, Unit source, int turns)
     public void Renew(int turns)
     {
         remainingTurns = Math.Max(remainingTurns, turns);
-        if (Kind.stacking == "additive")
+        if (Kind.stacking == Codes.AdditiveStacking)
         {
             Stacks = Math.Min(Stacks + 1, MostStacks);
         }

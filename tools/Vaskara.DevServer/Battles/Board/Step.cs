@@ -5,8 +5,6 @@ namespace Vaskara.DevServer.Battles.Board;
 /// <summary>One thing that happened in a battle. It becomes one pushed event and one replay frame.</summary>
 internal sealed class Step(string type, Unit? actor = null)
 {
-    public const string StateChanged = "battle_state_changed";
-
     public string Type { get; } = type;
     public Unit? Actor { get; } = actor;
     public string SkillCode { get; init; } = "";

@@ -1,4 +1,5 @@
 using Vaskara.DevServer.Battles.Board;
+using Vaskara.DevServer.Content;
 
 namespace Vaskara.DevServer.Battles.Orders;
 
@@ -10,7 +11,7 @@ internal sealed class AttackOrder(Cast cast) : SkillOrder(cast)
     protected override bool Accepts(Unit unit) =>
         unit.IsAlive
         && unit.Side != Actor.Side
-        && (Cast.Skill.attackType == "ranged" || Cast.Field.CanWalk(Actor, unit));
+        && (Cast.Skill.attackType == Codes.RangedAttackType || Cast.Field.CanWalk(Actor, unit));
 
     protected override void Resolve(Unit target, Step step)
     {

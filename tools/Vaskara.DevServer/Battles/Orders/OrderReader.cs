@@ -40,7 +40,7 @@ internal static class OrderReader
             { code: Codes.RestInPeace } => new RestInPeaceOrder(cast),
             { code: Codes.AnimateDead } => new AnimateDeadOrder(cast),
             { code: Codes.CleansingCircle } => new CleansingOrder(cast),
-            { attackType: "self" } => new SelfOrder(cast),
+            { attackType: Codes.SelfAttackType } => new SelfOrder(cast),
             { healAmount: > 0 } => new HolyLightOrder(cast),
             _ => new AttackOrder(cast),
         };
@@ -50,7 +50,7 @@ internal static class OrderReader
         var skill =
             actor.Skills.FirstOrDefault(known => known.code == request.action)
             ?? throw new RefusalException($"The {actor.Template.name} does not have that skill.");
-        if (skill.attackType == "self")
+        if (skill.attackType == Codes.SelfAttackType)
         {
             return new Cast(field, actor, skill, actor.Side, actor.Cell);
         }

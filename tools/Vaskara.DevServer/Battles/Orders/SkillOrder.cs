@@ -1,4 +1,5 @@
 using Vaskara.DevServer.Battles.Board;
+using Vaskara.DevServer.Common;
 
 namespace Vaskara.DevServer.Battles.Orders;
 
@@ -30,7 +31,7 @@ internal abstract class SkillOrder(Cast cast) : IOrder
     public Step CarryOut()
     {
         var skill = Cast.Skill;
-        var step = new Step("battle_skill_resolved", Actor) { SkillCode = skill.code };
+        var step = new Step(EventTypes.SkillResolved, Actor) { SkillCode = skill.code };
         Actor.Side.ChangeResources(Reasons.Skill, mana: -ManaCost, aether: -skill.aetherCost);
         Resolve(Target!, step);
         foreach (var granted in skill.buffs)

@@ -1,4 +1,5 @@
 using Vaskara.DevServer.Battles.Board;
+using Vaskara.DevServer.Common;
 
 namespace Vaskara.DevServer.Battles.Orders;
 
@@ -8,5 +9,5 @@ internal sealed class SkipOrder : IOrder
 
     public string? Objection() => null;
 
-    public Step CarryOut() => new(Step.StateChanged);
+    public Step CarryOut() => new(EventTypes.StateChanged);
 }

@@ -1,5 +1,6 @@
 using Vaskara.Core.Contracts;
 using Vaskara.DevServer.Battles.Board;
+using Vaskara.DevServer.Common;
 using Vaskara.DevServer.Content;
 
 namespace Vaskara.DevServer.Battles.Orders;
@@ -51,10 +52,10 @@ internal sealed class SummonOrder : IOrder
         if (occupant is not null)
         {
             occupant.Become(Template);
-            return new Step("battle_unit_upgraded", actor) { Targets = { occupant } };
+            return new Step(EventTypes.UnitUpgraded, actor) { Targets = { occupant } };
         }
 
-        var step = new Step("battle_unit_summoned", actor)
+        var step = new Step(EventTypes.UnitSummoned, actor)
         {
             Targets = { actor.Side.Add(Template, Cell) },
             Message = offering is null

@@ -1,4 +1,5 @@
 using Vaskara.DevServer.Battles.Board;
+using Vaskara.DevServer.Common;
 
 namespace Vaskara.DevServer.Battles.Orders;
 
@@ -20,7 +21,7 @@ internal sealed class UpgradeBookOrder(Unit actor) : IOrder
     {
         side.ChangeResources(Reasons.BookUpgrade, aether: -side.Book.UpgradeCost);
         side.Book.Upgrade();
-        return new Step("battle_book_upgraded", actor)
+        return new Step(EventTypes.BookUpgraded, actor)
         {
             Message = $"{side.Player.Username} upgraded the book to level {side.Book.Level}.",
         };

@@ -1,0 +1,7 @@
+namespace Vaskara.DevServer.Accounts;
+
+public enum MailKind
+{
+    Verification,
+    Reset,
+}

@@ -1,0 +1,3 @@
+namespace Vaskara.DevServer.Accounts;
+
+internal sealed record PasswordHash(byte[] Salt, byte[] Key);
