@@ -1,18 +1,13 @@
-using System.IO.Compression;
-using System.Security.Cryptography;
-using System.Text.Json;
 using Vaskara.Core.Contracts;
+using Vaskara.Core.Replays;
 
 namespace Vaskara.DevServer.Tests;
 
-/// <summary>
-/// Seeded battles against the sparring opponent, by a player who tries random orders until one is accepted.
-/// </summary>
+/// <summary>Seeded battles between a <see cref="RandomPlayer"/> and the sparring opponent.</summary>
 public sealed class WholeBattleTests
 {
     private const int Seeds = 16;
     private const int MostRounds = 200;
-    private const int TriesPerTurn = 30;
 
     [Fact]
     public async Task Between_them_the_battles_show_every_event_and_skill_and_each_replay_agrees_with_its_events()
@@ -73,17 +68,12 @@ public sealed class WholeBattleTests
         await ada.NextAsync("battle_started");
         await ada.OpenFirstBookAsync();
         var battle = await WatchedBattle.OpenAsync(ada);
-        var whims = new Random(seed);
+        var randomPlayer = new RandomPlayer(ada, battle, new Random(seed));
         while (!battle.IsOver)
         {
             Assert.InRange(battle.State.round, 1, MostRounds);
             Assert.True(battle.Active.health > 0);
-            if (battle.Active.ownerId == ada.Id)
-            {
-                await TakeTurnAsync(ada, battle, whims);
-            }
-
-            await battle.FollowAsync();
+            await (battle.Active.ownerId == ada.Id ? randomPlayer.ActAsync() : battle.FollowAsync());
             Assert.All(
                 battle.Units.Where(unit => unit.health > 0).CountBy(unit => (unit.ownerId, unit.cellIndex)),
                 cell => Assert.Equal(1, cell.Value)
@@ -99,54 +89,13 @@ public sealed class WholeBattleTests
         return battle;
     }
 
-    private static async Task TakeTurnAsync(TestPlayer player, WatchedBattle battle, Random whims)
-    {
-        T Any<T>(IEnumerable<T> choices) => whims.GetItems(choices.ToArray(), 1)[0];
-
-        var slots = battle.State.remainingSummons!.Where(slot => slot.ownerId == player.Id).ToList();
-        var army = battle.Units.Count(unit => unit.ownerId == player.Id && unit.health > 0);
-        for (var tries = 0; tries < TriesPerTurn; tries++)
-        {
-            var (slot, target) = (Any(slots), Any(battle.Units.OrderBy(unit => unit.id, StringComparer.Ordinal)));
-            var summon = new SummonUnitRequest
-            {
-                slotIndex = slot.slotIndex,
-                unitType = slot.unitCode,
-                cellIndex = whims.Next(-1, 11),
-            };
-            var action = new BattleActionRequest
-            {
-                action = tries == 0 && army > 2 ? "upgrade_book" : Any(battle.Active.skills).skill!.code,
-                targetOwnerId = target.ownerId,
-                targetCellIndex = target.cellIndex,
-                destinationCellIndex = whims.Next(-1, 30),
-            };
-            var summons =
-                battle.Active.cellIndex == 0 && battle.Active.health > 100 && army < 6 && tries is > 0 and < 10;
-            if (
-                await (
-                    summons
-                        ? player.RefusalOfAsync("/api/battles/summon", summon)
-                        : player.RefusalOfAsync("/api/battles/action", action)
-                )
-                is null
-            )
-            {
-                return;
-            }
-        }
-
-        await player.PostAsync("/api/battles/action", new BattleActionRequest { action = "skip" });
-    }
-
     private static async Task CheckReplayAsync(TestPlayer player, WatchedBattle battle)
     {
         var summary = Assert.Single((await player.GetAsync<ReplayListResponse>("/api/replays")).replays);
         var file = await player.Http.GetByteArrayAsync($"/api/replays/{battle.Opening.id}");
-        await using var json = new GZipStream(new MemoryStream(file), CompressionMode.Decompress);
-        var replay = (await JsonSerializer.DeserializeAsync(json, WireJson.TypeInfo<ReplayPayloadDto>()))!;
 
-        Assert.Equal(Convert.ToHexString(SHA256.HashData(file)), summary.payloadSha256);
+        Assert.True(ReplayParser.TryParseReplay(file, out var replay, out var error), error);
+        Assert.True(ReplayChecksum.ChecksumMatches(file, summary.payloadSha256));
         Assert.Equal(battle.State.resources.Single(resources => resources.health > 0).ownerId, summary.winnerId);
         Assert.Equal(
             (2, summary.winnerId, replay.durationMs),
