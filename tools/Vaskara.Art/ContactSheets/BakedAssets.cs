@@ -7,7 +7,9 @@ namespace Vaskara.Art.ContactSheets;
 /// <summary>The files under the asset folder, drawn the way that the game draws them.</summary>
 internal sealed class BakedAssets(string folder)
 {
-    /// <summary>Pixels to an interface unit in a window of 1920 × 1080, which is what the contact sheets show.</summary>
+    /// <summary>
+    /// Pixels to an interface unit in a window of 1920 × 1080, which is what the contact sheets show.
+    /// </summary>
     public const float Zoom = 1.5f;
 
     private static readonly SKColor BattleVeil = new(4, 3, 4, 104);
@@ -22,7 +24,9 @@ internal sealed class BakedAssets(string folder)
             out var errors
         ) ?? throw new FormatException($"{shader}: {errors}");
 
-    /// <summary>Fits a picture, or the <paramref name="source"/> cut from it, into a place, keeping its aspect.</summary>
+    /// <summary>
+    /// Fits a picture, or the <paramref name="source"/> cut from it, into a place, keeping its aspect.
+    /// </summary>
     public void Draw(SKCanvas canvas, string name, SKRect place, SKRect? source = null)
     {
         using var image = Load(name);
@@ -37,7 +41,9 @@ internal sealed class BakedAssets(string folder)
         canvas.DrawColor(BattleVeil, SKBlendMode.SrcOver);
     }
 
-    /// <summary>Draws one frame of a unit about the origin, fitted into a slot and then enlarged as its type is.</summary>
+    /// <summary>
+    /// Draws one frame of a unit about the origin, fitted into a slot and then enlarged as its type is.
+    /// </summary>
     public void DrawUnit(SKCanvas canvas, UnitSheet sheet, int row = 0, int column = 0, float slot = UnitSheet.Slot)
     {
         var half = slot * sheet.VisualScale / 2;

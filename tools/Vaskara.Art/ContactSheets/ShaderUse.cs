@@ -5,7 +5,9 @@ namespace Vaskara.Art.ContactSheets;
 
 /// <summary>One use that the game makes of a shader.</summary>
 /// <param name="Size">The rectangle that it fills.</param>
-/// <param name="Lift">How far that rectangle's centre lies above the centre of a unit's frame, if it is shown on a unit.</param>
+/// <param name="Lift">
+/// How far that rectangle's centre lies above the centre of a unit's frame, if it is shown on a unit.
+/// </param>
 /// <param name="Sprite">The key of the sprite that it reads, if it reads one.</param>
 internal sealed record ShaderUse(string Shader, SKSize Size, float? Lift = null, string? Sprite = null)
 {

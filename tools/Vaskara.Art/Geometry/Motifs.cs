@@ -68,7 +68,9 @@ internal static class Motifs
                 + "C30 -12 22 -20 10 -22 C16 -14 16 -8 16 -3 L0 -6 Z"
         );
 
-    /// <summary>A star about the origin, whose corners take the <paramref name="radii"/> in turn, that many times round.</summary>
+    /// <summary>
+    /// A star about the origin, whose corners take the <paramref name="radii"/> in turn, that many times round.
+    /// </summary>
     public static SKPath Star(int repeats, params float[] radii)
     {
         var corners = repeats * radii.Length;

@@ -43,7 +43,9 @@ internal static class Tracing
             } while (measure.NextContour());
         });
 
-    /// <summary>A brush stroke along SVG path text, pointed at both ends and widest at <paramref name="belly"/> (0 to 1).</summary>
+    /// <summary>
+    /// A brush stroke along SVG path text, pointed at both ends and widest at <paramref name="belly"/> (0 to 1).
+    /// </summary>
     public static SKPath Wisp(string course, float width, float belly = 0.5f)
     {
         using var measure = new SKPathMeasure(Shapes.Svg(course), resScale: 8);

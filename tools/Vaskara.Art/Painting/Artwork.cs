@@ -17,7 +17,9 @@ internal sealed record Artwork(string Name, int Width, int Height, Action<SKCanv
             }
         );
 
-    /// <summary>The picture with every <paramref name="step"/>th shade of each colour only; alpha stays exact.</summary>
+    /// <summary>
+    /// The picture with every <paramref name="step"/>th shade of each colour only; alpha stays exact.
+    /// </summary>
     public Artwork Coarsened(int step) =>
         this with
         {
@@ -30,7 +32,9 @@ internal sealed record Artwork(string Name, int Width, int Height, Action<SKCanv
             },
         };
 
-    /// <summary>Draws the picture on a transparent ground and writes it as a PNG under <paramref name="folder"/>.</summary>
+    /// <summary>
+    /// Draws the picture on a transparent ground and writes it as a PNG under <paramref name="folder"/>.
+    /// </summary>
     public void Bake(string folder)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));

@@ -3,7 +3,9 @@ using Vaskara.Art.Techniques.Miniatures;
 
 namespace Vaskara.Art.Pictures.Effects;
 
-/// <summary>The sprites that the smoke and shimmer shaders animate, each in the proportions at which it is shown.</summary>
+/// <summary>
+/// The sprites that the smoke and shimmer shaders animate, each in the proportions at which it is shown.
+/// </summary>
 internal static class EffectSprites
 {
     public static IEnumerable<Artwork> All() =>

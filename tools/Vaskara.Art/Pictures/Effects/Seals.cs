@@ -101,7 +101,9 @@ internal static class Seals
         canvas.Motes(new SKRect(-40, -36, 40, 8), 18, light);
     }
 
-    /// <summary>The game draws a seal over its unit. Thinning the far side makes the unit seem to stand in it.</summary>
+    /// <summary>
+    /// The game draws a seal over its unit. Thinning the far side makes the unit seem to stand in it.
+    /// </summary>
     private static void MakeRoomForUnit(SKCanvas canvas, float floor, float halfWidth)
     {
         var eraser = Brush.Eraser(2, strength: 0.9f);

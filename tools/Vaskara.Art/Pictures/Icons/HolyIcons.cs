@@ -6,7 +6,9 @@ using static Vaskara.Art.Techniques.Miniatures.Substances;
 
 namespace Vaskara.Art.Pictures.Icons;
 
-/// <summary>The prayers of the priestess and the saintess. Three crosses mean a whole side; wings mean the greater prayer.</summary>
+/// <summary>
+/// The prayers of the priestess and the saintess. Three crosses mean a whole side; wings mean the greater prayer.
+/// </summary>
 internal static class HolyIcons
 {
     public static void HolyLight(SKCanvas canvas)

@@ -5,7 +5,9 @@ using static Vaskara.Art.Techniques.Miniatures.Substances;
 
 namespace Vaskara.Art.Pictures.Icons;
 
-/// <summary>The three resources. They stand beside numbers, so each is one large jewel with an outline of its own.</summary>
+/// <summary>
+/// The three resources. They stand beside numbers, so each is one large jewel with an outline of its own.
+/// </summary>
 internal static class ResourceIcons
 {
     public static void Health(SKCanvas canvas)

@@ -6,7 +6,9 @@ using static Vaskara.Art.Techniques.Miniatures.Substances;
 
 namespace Vaskara.Art.Pictures.Icons;
 
-/// <summary>The spells of the mage and the necromancer. The three bolts face the way the game expects them to fly.</summary>
+/// <summary>
+/// The spells of the mage and the necromancer. The three bolts face the way the game expects them to fly.
+/// </summary>
 internal static class SorceryIcons
 {
     /// <summary>Flies to the upper right.</summary>

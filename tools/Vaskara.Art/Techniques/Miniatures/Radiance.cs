@@ -66,7 +66,9 @@ internal static class Radiance
         }
     }
 
-    /// <summary>Until disposed, what is drawn is torn about by up to <paramref name="amount"/>, as flame and smoke are.</summary>
+    /// <summary>
+    /// Until disposed, what is drawn is torn about by up to <paramref name="amount"/>, as flame and smoke are.
+    /// </summary>
     public static IDisposable Turbulent(this SKCanvas canvas, float eddySize, float amount, int seed = 0)
     {
         using var noise = SKShader.CreatePerlinNoiseFractalNoise(0.5f / eddySize, 0.5f / eddySize, 3, seed);

@@ -11,7 +11,9 @@ internal static class Sculpting
     private const float CutDepth = 0.7f;
     private const float CutSoftness = 0.7f;
 
-    /// <summary>A solid whose edges curve away over <paramref name="radius"/>, with <paramref name="cuts"/> carved in.</summary>
+    /// <summary>
+    /// A solid whose edges curve away over <paramref name="radius"/>, with <paramref name="cuts"/> carved in.
+    /// </summary>
     public static void Round(this SKCanvas canvas, SKPath shape, Substance substance, float radius, SKPath? cuts = null)
     {
         var patch = new Patch(canvas, shape);
@@ -27,7 +29,9 @@ internal static class Sculpting
         canvas.Light(shape, substance, patch, heights.Blurred(1), cuts);
     }
 
-    /// <summary>A solid whose edges are flat facets <paramref name="width"/> wide, meeting in a ridge where it is narrow.</summary>
+    /// <summary>
+    /// A solid whose edges are flat facets <paramref name="width"/> wide, meeting in a ridge where it is narrow.
+    /// </summary>
     public static void Chisel(this SKCanvas canvas, SKPath shape, Substance substance, float width, SKPath? cuts = null)
     {
         var patch = new Patch(canvas, shape);
