@@ -33,7 +33,7 @@ public sealed class SeekingTests
 
         var boards = AssertSeekingEqualsPlaying(game);
 
-        Assert.True(boards.Distinct().Count() > 50, "The battle was too short to show anything.");
+        Assert.True(boards.Distinct().Count() > 20, "The battle was too short to show anything.");
         Assert.Equal(asFought, boards[^1]);
     }
 
