@@ -3,6 +3,7 @@ using Vaskara.Client.Battle.Model;
 using Vaskara.Client.Tests.Battle;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
+using Vaskara.DevServer;
 
 namespace Vaskara.Client.Tests.Replays;
 
@@ -19,9 +20,16 @@ internal sealed class RandomFighter(TestGame game, int seed)
     public void Fight(bool asDefender)
     {
         game.Click("Fighting room");
-        game.Click(DevServer.StandInServer.SparringUsername);
+        game.WaitForReplies();
+        game.Click(StandInServer.SparringUsername);
+        var isCalled = false;
+        game.App.Services.Events.Received += pushed => isCalled |= pushed.type == BattleEventTypes.Started;
         game.Click(asDefender ? "Defend" : "Attack");
-        game.Sees("Choose a book to open.");
+
+        // The reply and the event each list the books anew.
+        game.WaitUntil(() => isCalled, "the call to battle");
+        game.WaitForBattle();
+        game.WaitForReplies();
         game.Click("Ashen Grimoire");
 
         BattleStateDto? played = null;

@@ -5,7 +5,6 @@ using Vaskara.Client.Tests.Battle;
 using Vaskara.Core.Contracts;
 using Vaskara.Engine.Objects;
 using Vaskara.Engine.Widgets;
-using Vaskara.Testing;
 
 namespace Vaskara.Client.Tests.Replays;
 
@@ -48,13 +47,19 @@ internal static class ReplaySteps
             game.Server.On($"{ListPath}/{summary.battleId}", request => request.Answer(file));
         }
 
-        /// <summary>Answers a held request, and waits until the game has had the answer, though it shows nothing of it.</summary>
-        public void AnswerLate(Exchange request, byte[] body)
+        /// <summary>Lets the list finish loading: the server's answer, and a frame for each file of each scan.</summary>
+        public void WaitForList()
         {
-            request.Answer(body);
-            request.AssertClientHangsUp();
-            var laterRequest = game.Stage.Routines.Start(game.App.Services.Api.GetBooks(static _ => { }));
-            game.WaitUntil(() => !laterRequest.IsRunning, "the answer to a later request");
+            game.Advance(0.25);
+            game.WaitForReplies();
+            game.Advance(0.25);
+        }
+
+        /// <summary>Waits for the list first, because its rows are built anew with each answer.</summary>
+        public void ClickReplayRow(string key)
+        {
+            game.WaitForList();
+            game.Click(game.Find($"Replay {key}"));
         }
 
         /// <summary>The units' records and all that is drawn of them, the queue and the counters, in sorted lines.</summary>

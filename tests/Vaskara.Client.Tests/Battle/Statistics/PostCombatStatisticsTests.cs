@@ -101,12 +101,16 @@ public sealed class PostCombatStatisticsTests
         game.Server.Hold(slowPath);
         EndLiveBattle(game);
         var late = game.Request(slowPath);
-        game.Click("OK");
-        EndLiveBattle(game);
-
-        game.AnswerLate(late, "{}"u8.ToArray());
-
         game.Sees("Analyzing replay...");
+        game.Click("OK");
+        game.Server.Refuse(ListPath, "Not yet.");
+        EndLiveBattle(game);
+        game.Sees("Not yet.");
+
+        late.Answer("{}");
+        game.WaitForReplies();
+
+        game.Sees("Not yet.");
     }
 
     [Theory]

@@ -9,7 +9,7 @@ namespace Vaskara.Client.Tests.Replays.Listing;
 public sealed class ReplayListScreenTests : IDisposable
 {
     private const string DownloadPath = ListPath + "/battle";
-    private const string ServerRow = "Replay server:battle";
+    private const string ServerRow = "server:battle";
 
     private readonly TestGame game = TestGame.LoggedIn();
     private readonly byte[] file = Replay(Opening(), End(Ada)).ToFile();
@@ -24,7 +24,7 @@ public sealed class ReplayListScreenTests : IDisposable
 
         for (var visit = 0; visit < 2; visit++)
         {
-            game.Click(game.Find(ServerRow));
+            game.ClickReplayRow(ServerRow);
             game.Sees("FRAME 1 / 2");
             game.Sees("Ada");
             game.Click("Quit");
@@ -33,9 +33,9 @@ public sealed class ReplayListScreenTests : IDisposable
 
         Assert.Single(game.Server.RequestsTo(DownloadPath));
 
-        LetScansFinish();
+        game.WaitForList();
         File.WriteAllText(Directory.GetFiles(game.Settings.ReplayFolder, "Ada*").Single(), "damaged");
-        game.Click(game.Find(ServerRow));
+        game.ClickReplayRow(ServerRow);
         game.Sees("FRAME 1 / 2");
         Assert.Equal(2, game.Server.RequestsTo(DownloadPath).Count);
     }
@@ -50,14 +50,14 @@ public sealed class ReplayListScreenTests : IDisposable
         game.Click("Replays");
         game.Sees("1 replay     1 invalid local file ignored     Server: Down for repairs.");
         game.Sees("LOCAL     my best game.replay.gz     00:01");
-        game.Click(game.Find($"Replay local:{own}"));
+        game.ClickReplayRow($"local:{own}");
         game.Sees("FRAME 1 / 2");
         Assert.True(File.Exists(foreign));
 
         game.Click("Quit");
         game.Sees("Down for repairs.");
         File.Delete(own);
-        game.Click(game.Find($"Replay local:{own}"));
+        game.ClickReplayRow($"local:{own}");
         game.Sees("The local replay file is missing or too large.");
     }
 
@@ -70,7 +70,7 @@ public sealed class ReplayListScreenTests : IDisposable
 
         game.Click("Replays");
         game.Sees("Server: Down.");
-        LetScansFinish();
+        game.WaitForList();
         Assert.True(File.Exists(old));
 
         game.Server.Answer(ListPath, new ReplayListResponse());
@@ -89,7 +89,8 @@ public sealed class ReplayListScreenTests : IDisposable
         game.Click("Refresh");
         game.Sees("1 replay");
 
-        game.AnswerLate(earlier, "{}"u8.ToArray());
+        earlier.Answer("{}");
+        game.WaitForList();
 
         game.Sees("1 replay");
     }
@@ -103,7 +104,7 @@ public sealed class ReplayListScreenTests : IDisposable
         game.Offer(Summary(), file);
         game.Server.Hold(DownloadPath);
         game.Click("Replays");
-        game.Click(game.Find(ServerRow));
+        game.ClickReplayRow(ServerRow);
         game.Sees("Loading replay...");
 
         if (leftFor == "a live battle")
@@ -122,12 +123,9 @@ public sealed class ReplayListScreenTests : IDisposable
         }
 
         game.Request(DownloadPath).Answer(file);
-        game.WaitUntil(() => Directory.GetFiles(game.Settings.ReplayFolder, "Ada*").Length > 0, "the stored download");
-        LetScansFinish();
+        game.WaitForList();
 
+        Assert.NotEmpty(Directory.GetFiles(game.Settings.ReplayFolder, "Ada*"));
         Assert.Null(game.Screens.Replays.Player.Playback);
     }
-
-    /// <summary>A scan takes a frame for each file.</summary>
-    private void LetScansFinish() => game.Advance(0.5);
 }

@@ -76,6 +76,29 @@ public sealed class PlaybackTests : IDisposable
     }
 
     [Fact]
+    public void Playback_stops_at_the_end_of_the_battle_though_more_frames_follow()
+    {
+        game.Watch(Replay(Opening(), End(Ada), Turn(State(round: 2))));
+
+        game.Advance(5, frameSeconds: 5);
+        game.Click("OK");
+
+        game.Sees("FRAME 2 / 3");
+    }
+
+    [Fact]
+    public void A_replay_of_an_unknown_format_or_without_frames_leaves_the_one_on_screen_alone()
+    {
+        game.Watch(TwentySeconds);
+        var player = game.Screens.Replays.Player;
+
+        Assert.False(player.StartReplayPlayback(Summary(), Replay(Opening()) with { formatVersion = 3 }));
+        Assert.False(player.StartReplayPlayback(Summary(), Replay()));
+
+        game.Sees("FRAME 1 / 21");
+    }
+
+    [Fact]
     public void A_replay_without_an_opening_state_or_a_sound_duration_still_shows_its_units_and_can_be_stepped()
     {
         game.Watch(Replay(Opening(Unit(Ada, 4)) with { state = null }, Turn(State())) with { durationMs = -7000 });

@@ -24,11 +24,11 @@ public sealed class SeekingTests
         game.Sees("POSTCOMBAT STATISTICS");
         game.Advance(LongestAnimationSeconds, frameSeconds: 0.25);
         var asFought = game.DescribeBoard();
+        var battleId = game.Battle.CurrentBattle!.id;
         game.Click("OK");
         game.Click("Main menu");
         game.Click("Replays");
-        game.Sees("vs The Warden");
-        game.Click(game.Find("Replay Rows").Children[0]);
+        game.ClickReplayRow($"server:{battleId}");
         game.WaitForReplay();
 
         var boards = AssertSeekingEqualsPlaying(game);
