@@ -12,7 +12,6 @@ public sealed class Selection
     /// <summary>Selects a control; one that cannot be used, like null, clears the selection.</summary>
     public void Select(Selectable? control)
     {
-        control = control is { IsLive: true, Interactable: true } ? control : null;
         if (control == Current)
         {
             return;
@@ -21,8 +20,13 @@ public sealed class Selection
         var previous = Current;
         Current = null;
         previous?.Stage.Guard(previous, static left => left.OnDeselect());
-        Current = control;
-        control?.OnSelect();
+
+        // Asked only now: the end of an edit may have hidden the control, or handed the keyboard to another.
+        if (Current is null && control is { IsLive: true, Interactable: true })
+        {
+            Current = control;
+            control.OnSelect();
+        }
     }
 
     public void Clear() => Select(null);

@@ -158,7 +158,7 @@ public sealed class InputField(Text textComponent, Graphic? placeholder = null) 
     {
         composition = "";
         Stage.Host.EndTextEntry();
-        Refresh();
+        Select(editor.Focus, editor.Focus);
         EditEnded?.Invoke(Text);
     }
 

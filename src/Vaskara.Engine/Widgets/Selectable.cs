@@ -74,7 +74,7 @@ public abstract class Selectable : Component, IFrameBehaviour, IHoverHandler, IP
 
     protected override void OnDisable()
     {
-        isHovered = isPressed = false;
+        isPressed = false;
         Stage.Selection.Release(this);
     }
 

@@ -47,6 +47,20 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void A_button_that_is_hidden_and_shown_within_a_frame_stays_lit_under_the_pointer()
+    {
+        using var screen = new EngineScreen();
+        var node = screen.Panel(0, 0, 100, 100).Add(new Button()).Node;
+        screen.Hover(Inside);
+
+        node.IsActive = false;
+        node.IsActive = true;
+        screen.Advance(1);
+
+        Assert.Equal(ColorBlock.Default.Highlighted, node.Get<Image>()!.Tint);
+    }
+
+    [Fact]
     public void Masks_clip_the_pointer_and_higher_canvases_come_first()
     {
         using var screen = new EngineScreen();

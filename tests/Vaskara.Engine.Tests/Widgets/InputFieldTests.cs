@@ -1,4 +1,5 @@
 using System.Numerics;
+using CsCheck;
 using Vaskara.Engine.Hosting;
 using Vaskara.Engine.Input;
 using Vaskara.Engine.Widgets;
@@ -116,6 +117,63 @@ public sealed class InputFieldTests
         Assert.Equal(["a", "ab", "c"], ended);
         Assert.Null(screen.Stage.Selection.Current);
         Assert.False(screen.Host.IsEnteringText);
+    }
+
+    [Fact]
+    public void A_field_that_loses_the_keyboard_keeps_no_unseen_selection()
+    {
+        using var screen = new EngineScreen();
+        var input = screen.Input(y: 100);
+        input.Text = "kept";
+        input.Activate();
+
+        screen.Click(new Vector2(900, 500));
+        input.ReplaceSelection("!");
+
+        Assert.Equal("kept!", input.Text);
+    }
+
+    [Fact]
+    public void A_clicked_field_that_is_hidden_as_the_last_one_ends_does_not_get_the_keyboard()
+    {
+        using var screen = new EngineScreen();
+        var (first, second) = (screen.Input(y: 100), screen.Input(y: 200));
+        first.EditEnded += _ => second.Node.IsActive = false;
+        first.Activate();
+
+        screen.Click(second.Node);
+        screen.Type("unheard");
+
+        Assert.Equal("", second.Text);
+    }
+
+    [Fact]
+    public void No_run_of_keys_clicks_and_composed_text_throws()
+    {
+        var text = Gen.OneOf("", "a", "two words", "😀", "e\u0301", "にほん", "שלום", "\t\r\n");
+        var point = Gen.Int[90, 310].Select(x => new Vector2(x, 110));
+        var step = Gen.OneOf(
+            text.Select<string, InputEvent[]>(typed => [new TextTyped(typed)]),
+            text.Select<string, InputEvent[]>(composed => [new TextComposed(composed)]),
+            Gen.Enum<Key>().Select<Key, InputEvent[]>(key => [new KeyPressed(key)]),
+            Gen.Enum<KeyModifiers>().Select<KeyModifiers, InputEvent[]>(held => [new ModifiersChanged(held)]),
+            point.Select<Vector2, InputEvent[]>(at => [Button(at, isDown: true), new PointerMoved(at with { X = 150 })]),
+            point.Select<Vector2, InputEvent[]>(at => [.. Click(at), .. Click(at)])
+        );
+
+        Gen.Select(Gen.Enum<ContentType>(), step.Array[1, 30])
+            .Sample(
+                (type, steps) =>
+                {
+                    using var screen = new EngineScreen();
+                    screen.Input(y: 100, type).Activate();
+                    screen.Send([.. steps.SelectMany(events => events)]);
+                    Assert.Empty(screen.Log.TakeExceptions());
+                }
+            );
+
+        static InputEvent Button(Vector2 at, bool isDown) => new PointerButtonChanged(at, PointerButton.Left, isDown);
+        static InputEvent[] Click(Vector2 at) => [Button(at, isDown: true), Button(at, isDown: false)];
     }
 
     [Fact]

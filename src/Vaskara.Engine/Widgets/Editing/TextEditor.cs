@@ -45,6 +45,7 @@ internal sealed class TextEditor
         }
         else
         {
+            index = Math.Min(index, Text.Length);
             Select(SkipBack(index, IsWordPart), SkipForward(index, IsWordPart));
         }
     }
