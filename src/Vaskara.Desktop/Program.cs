@@ -24,7 +24,7 @@ try
         new ClientSettings
         {
             ReplayFolder = folders.Replays,
-            LegacyReplayFolder = folders.LegacyReplays,
+            LegacyReplayCacheDirectory = folders.LegacyReplays,
             Secrets = new KeyringSecretStore(folders.Logins),
         }
     );

@@ -27,7 +27,7 @@ internal sealed class TestGame : ScreenDriver
             LocalServerUrl = setup.LocalServerUrl,
             ZurichServerUrl = standIn?.Url ?? Server.Url,
             ReplayFolder = Path.Combine(home.FullName, "Replays"),
-            LegacyReplayFolder = Path.Combine(home.FullName, "Old", "Replays"),
+            LegacyReplayCacheDirectory = Path.Combine(home.FullName, "Old", "Replays"),
             Secrets = Secrets,
         };
 

@@ -34,7 +34,7 @@ public sealed class ClientServices : IDisposable
             Api,
             new ReplayDownloader(Api, replayCache),
             new LocalReplays(replayFolder),
-            new LegacyReplayMigration(new ReplayFolder(settings.LegacyReplayFolder), replayFolder, replayCache)
+            new LegacyReplayMigration(new ReplayFolder(settings.LegacyReplayCacheDirectory), replayFolder, replayCache)
         );
     }
 

@@ -15,7 +15,7 @@ public sealed record ClientSettings
     public required string ReplayFolder { get; init; }
 
     /// <summary>Where earlier versions kept replays. What is found there moves to <see cref="ReplayFolder"/>.</summary>
-    public required string LegacyReplayFolder { get; init; }
+    public required string LegacyReplayCacheDirectory { get; init; }
 
     /// <summary>Keeps the saved logins.</summary>
     public required ISecretStore Secrets { get; init; }

@@ -27,7 +27,7 @@ public sealed class InputFieldContextMenu(InputField input, ContextMenuSlot slot
 
     private float LongPressMoveTolerance => MathF.Max(12f, Stage.Host.Display.Density * 0.08f);
 
-    private bool CanCopy => selectionEnd > selectionStart && !input.IsMasked;
+    private bool CanCopy => selectionEnd > selectionStart && !input.IsProtectedText;
 
     public void Update()
     {

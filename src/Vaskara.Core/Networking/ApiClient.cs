@@ -20,7 +20,7 @@ public sealed class ApiClient : IDisposable
     private const string ReplayMediaType = "application/vnd.vaskara.replay+gzip";
     private static readonly TimeSpan LogoutGrace = TimeSpan.FromSeconds(1);
 
-    private readonly ClientCompatibilityDto compatibility;
+    private readonly string clientVersion;
     private readonly SynchronizationContext frameThread;
     private readonly ILogger logger;
     private readonly HttpTransport transport;
@@ -40,7 +40,7 @@ public sealed class ApiClient : IDisposable
     )
     {
         BaseUrl = baseUrl.TrimEnd('/');
-        compatibility = new ClientCompatibilityDto { version = clientVersion, protocolVersion = ProtocolVersion };
+        this.clientVersion = clientVersion;
         this.frameThread = frameThread;
         this.logger = logger;
         transport = new HttpTransport(handler ?? new SocketsHttpHandler());
@@ -64,7 +64,7 @@ public sealed class ApiClient : IDisposable
                 username = username,
                 email = email,
                 password = password,
-                client = compatibility,
+                client = CreateClientCompatibility(),
             },
             result => callback(ParseRegistrationResponse(result))
         );
@@ -76,7 +76,7 @@ public sealed class ApiClient : IDisposable
             {
                 email = email,
                 code = code,
-                client = compatibility,
+                client = CreateClientCompatibility(),
             },
             result => callback(ParseAuthResponse(result))
         );
@@ -110,7 +110,7 @@ public sealed class ApiClient : IDisposable
             {
                 usernameOrEmail = usernameOrEmail,
                 password = password,
-                client = compatibility,
+                client = CreateClientCompatibility(),
             },
             result => callback(ParseAuthResponse(result))
         );
@@ -237,6 +237,9 @@ public sealed class ApiClient : IDisposable
     /// <summary>Fetches a replay file's bytes, unchecked.</summary>
     internal IEnumerator FetchReplay(string battleId, Action<HttpAnswer> callback) =>
         Send(() => GetRequest("/api/replays/" + Uri.EscapeDataString(battleId), ReplayMediaType), callback);
+
+    private ClientCompatibilityDto CreateClientCompatibility() =>
+        new() { version = clientVersion, protocolVersion = ProtocolVersion };
 
     private IEnumerator Get(string path, Action<ApiResult> callback) =>
         Send(() => GetRequest(path), answer => callback(answer.ToApiResult()));

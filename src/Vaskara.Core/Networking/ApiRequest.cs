@@ -28,11 +28,15 @@ internal sealed class ApiRequest(HttpMethod method, string url)
             message.Headers.Accept.Add(new MediaTypeWithQualityHeaderValue(Accept));
         }
 
+        AddAuthorization(message);
+        return message;
+    }
+
+    private void AddAuthorization(HttpRequestMessage message)
+    {
         if (!string.IsNullOrEmpty(Token))
         {
             message.Headers.Authorization = new AuthenticationHeaderValue("Bearer", Token);
         }
-
-        return message;
     }
 }

@@ -21,8 +21,8 @@ public sealed class EventStreamConnection : IDisposable
     {
         this.frameThread = frameThread;
         this.logger = logger;
-        var framer = new EventFramer(pushed => Deliver(onEvent, pushed));
-        Completion = ReceiveAsync(transport, request, framer, onError);
+        var download = new SseDownloadHandler(pushed => Deliver(onEvent, pushed));
+        Completion = ReceiveAsync(transport, request, download, onError);
     }
 
     /// <summary>Completes once the stream has ended, in whatever way, and has posted all that it had to report.</summary>
@@ -41,14 +41,14 @@ public sealed class EventStreamConnection : IDisposable
     private async Task ReceiveAsync(
         HttpTransport transport,
         ApiRequest request,
-        EventFramer framer,
+        SseDownloadHandler download,
         Action<string> onError
     )
     {
         string? error;
         try
         {
-            error = await transport.ReceiveAsync(request, framer.ReceiveData, closing.Token).ConfigureAwait(false);
+            error = await transport.ReceiveAsync(request, download.ReceiveData, closing.Token).ConfigureAwait(false);
         }
         catch (Exception failure) when (failure is InvalidDataException || HttpTransport.IsTransferFailure(failure))
         {

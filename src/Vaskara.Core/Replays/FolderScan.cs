@@ -33,10 +33,9 @@ internal sealed class FolderScan(ReplayFolder folder)
             return;
         }
 
-        var fileName = Path.GetFileName(path);
         var candidates = unclaimed.FindAll(known => known.payloadSha256.SameAs(file.Checksum));
-        var entry = candidates.Find(known => known.fileName.SameAs(fileName)) ?? candidates.FirstOrDefault();
-        if (file.BuildLocalSummary(entry?.battleId ?? "") is not { } summary)
+        var entry = candidates.Find(known => known.fileName.SameAs(file.FileName)) ?? candidates.FirstOrDefault();
+        if (!file.TryBuildLocalReplayFile(entry?.battleId ?? "", entry?.managed ?? false, out var localReplay))
         {
             return;
         }
@@ -46,7 +45,7 @@ internal sealed class FolderScan(ReplayFolder folder)
             unclaimed.Remove(entry);
         }
 
-        found.Add(new LocalReplayFile(path, fileName, file.Checksum, entry?.managed ?? false, summary));
+        found.Add(localReplay);
     }
 
     /// <summary>Rewrites the index to list what was found, and whatever was stored while the scan ran.</summary>

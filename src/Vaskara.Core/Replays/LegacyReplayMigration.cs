@@ -38,7 +38,7 @@ public sealed class LegacyReplayMigration(ReplayFolder legacyFolder, ReplayFolde
 
         var summary =
             serverReplays.FirstOrDefault(known => known.payloadSha256.SameAs(file.Checksum))
-            ?? file.BuildLocalSummary();
+            ?? (file.TryBuildLocalReplayFile(indexedBattleId: "", managed: true, out var local) ? local.summary : null);
         if (summary is not null && cache.TryCacheReplay(summary, file.Bytes))
         {
             File.Delete(path);

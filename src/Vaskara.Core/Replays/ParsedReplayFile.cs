@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Vaskara.Core.Contracts;
 
@@ -7,6 +8,8 @@ namespace Vaskara.Core.Replays;
 internal sealed class ParsedReplayFile(string path, byte[] bytes, ReplayPayloadDto replay)
 {
     private const int LocalIdDigits = 16;
+
+    public string FileName => Path.GetFileName(path);
 
     public byte[] Bytes => bytes;
 
@@ -21,21 +24,24 @@ internal sealed class ParsedReplayFile(string path, byte[] bytes, ReplayPayloadD
             : null;
 
     /// <summary>Makes up from the file what the server would have said about it.</summary>
-    /// <returns>Null if the replay does not name two players.</returns>
-    public ReplaySummaryDto? BuildLocalSummary(string indexedBattleId = "")
+    /// <returns>False if the replay does not name two players.</returns>
+    public bool TryBuildLocalReplayFile(string indexedBattleId, bool managed, [NotNullWhen(true)] out LocalReplayFile? localReplay)
     {
-        if (FindPlayerIds() is not [var first, var second])
-        {
-            return null;
-        }
+        localReplay = FindPlayerIds() is [var first, var second]
+            ? new LocalReplayFile(path, FileName, Checksum, managed, BuildSummary(indexedBattleId, first, second))
+            : null;
+        return localReplay is not null;
+    }
 
+    private ReplaySummaryDto BuildSummary(string indexedBattleId, string firstPlayerId, string secondPlayerId)
+    {
         var finished = File.GetLastWriteTimeUtc(path);
         var started = finished.AddMilliseconds(-Math.Max(0, replay.durationMs));
         return new ReplaySummaryDto
         {
             battleId = indexedBattleId.Length > 0 ? indexedBattleId : FindBattleId(),
-            player1 = new BattleParticipantDto { id = first, username = "Player 1" },
-            player2 = new BattleParticipantDto { id = second, username = "Player 2" },
+            player1 = new BattleParticipantDto { id = firstPlayerId, username = "Player 1" },
+            player2 = new BattleParticipantDto { id = secondPlayerId, username = "Player 2" },
             startedAt = started.ToString("O", CultureInfo.InvariantCulture),
             finishedAt = finished.ToString("O", CultureInfo.InvariantCulture),
             winnerId = replay.frames.LastOrDefault(frame => frame.winnerId.Length > 0)?.winnerId ?? "",

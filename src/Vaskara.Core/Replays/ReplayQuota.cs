@@ -24,7 +24,7 @@ public sealed class ReplayQuota(ReplayFolder folder, IReplayPreferences preferen
     public void SetReplayCacheLimitMb(int limitMb)
     {
         preferences.SaveInt(ReplayCacheLimitPreference, Clamp(limitMb));
-        FileErrors.Ignore(TrimReplayCacheDirectory);
+        TrimReplayCache();
     }
 
     /// <summary>Deletes the least recently used files until the rest fit. File errors go to the caller.</summary>
@@ -57,6 +57,8 @@ public sealed class ReplayQuota(ReplayFolder folder, IReplayPreferences preferen
     }
 
     private static int Clamp(int limitMb) => Math.Clamp(limitMb, MinimumReplayCacheLimitMb, MaximumReplayCacheLimitMb);
+
+    private void TrimReplayCache() => FileErrors.Ignore(TrimReplayCacheDirectory);
 
     private IEnumerable<(ReplayIndexEntryDto Entry, FileInfo File)> ManagedFiles(
         IEnumerable<ReplayIndexEntryDto> entries

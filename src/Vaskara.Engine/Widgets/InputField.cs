@@ -62,7 +62,7 @@ public sealed class InputField(Text textComponent, Graphic? placeholder = null) 
     }
 
     /// <summary>Whether the text is hidden from the eye and from the clipboard.</summary>
-    public bool IsMasked => editor.IsMasked;
+    public bool IsProtectedText => editor.IsProtectedText;
 
     public int SelectionStart => editor.SelectionStart;
 
@@ -192,7 +192,7 @@ public sealed class InputField(Text textComponent, Graphic? placeholder = null) 
     private void Refresh()
     {
         var shown = Text.Insert(editor.Focus, composition);
-        textComponent.Value = IsMasked ? new string(MaskCharacter, shown.Length) : shown;
+        textComponent.Value = IsProtectedText ? new string(MaskCharacter, shown.Length) : shown;
         placeholder?.Enabled = shown.Length == 0;
         if (IsSelected)
         {

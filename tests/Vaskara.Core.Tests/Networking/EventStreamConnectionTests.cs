@@ -66,7 +66,7 @@ public sealed class EventStreamConnectionTests : IDisposable
     public async Task A_block_that_never_ends_fails_the_stream()
     {
         request.BeginStream();
-        request.Push(new string('x', EventFramer.MaximumBlockBytes + 1));
+        request.Push(new string('x', SseDownloadHandler.MaximumBlockBytes + 1));
 
         Assert.Equal(["error: The server sent an event that is too large."], await AllReports());
     }

@@ -41,7 +41,7 @@ internal static class EditingKeys
             case Key.A when isShortcut:
                 editor.Select(0, editor.Text.Length);
                 break;
-            case Key.C or Key.X when isShortcut && editor.HasSelection && !editor.IsMasked:
+            case Key.C or Key.X when isShortcut && editor.HasSelection && !editor.IsProtectedText:
                 host.Clipboard = editor.Text[editor.SelectionStart..editor.SelectionEnd];
                 if (key == Key.X)
                 {

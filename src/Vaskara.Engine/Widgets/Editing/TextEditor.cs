@@ -23,7 +23,7 @@ internal sealed class TextEditor
 
     public bool HasSelection => Anchor != Focus;
 
-    public bool IsMasked => ContentType is ContentType.Password or ContentType.Pin;
+    public bool IsProtectedText => ContentType is ContentType.Password or ContentType.Pin;
 
     public void Reset(string text)
     {
@@ -39,7 +39,7 @@ internal sealed class TextEditor
 
     public void SelectWordAt(int index)
     {
-        if (IsMasked)
+        if (IsProtectedText)
         {
             Select(0, Text.Length);
         }
@@ -74,13 +74,13 @@ internal sealed class TextEditor
     /// <summary>The caret position one character or one word before the present one.</summary>
     public int Previous(bool byWord) =>
         !byWord ? StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < Focus)
-        : IsMasked ? 0
+        : IsProtectedText ? 0
         : SkipBack(SkipBack(Focus, c => !IsWordPart(c)), IsWordPart);
 
     /// <summary>The caret position one character or one word after the present one.</summary>
     public int Next(bool byWord) =>
         !byWord ? Focus + StringInfo.GetNextTextElementLength(Text, Focus)
-        : IsMasked ? Text.Length
+        : IsProtectedText ? Text.Length
         : SkipForward(SkipForward(Focus, c => !IsWordPart(c)), IsWordPart);
 
     private static string OnOneLine(string text) => text.Replace("\r", "", StringComparison.Ordinal).Replace('\n', ' ');

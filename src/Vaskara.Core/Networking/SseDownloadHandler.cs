@@ -9,7 +9,7 @@ namespace Vaskara.Core.Networking;
 /// A block ends with two line feeds, and its event is the JSON after its first <c>data: </c>. Keep-alives and
 /// unreadable blocks are skipped. Only whole blocks are decoded, so no character is ever cut in two.
 /// </remarks>
-public sealed class EventFramer(Action<ServerEvent> onEvent)
+public sealed class SseDownloadHandler(Action<ServerEvent> onEvent)
 {
     public const int MaximumBlockBytes = 8 * 1024 * 1024;
 

@@ -5,7 +5,7 @@ using Vaskara.Core.Tests.Support;
 
 namespace Vaskara.Core.Tests.Networking;
 
-public class EventFramerTests
+public class SseDownloadHandlerTests
 {
     private const string Next = "data: {\"type\":\"next\"}\n\n";
 
@@ -55,19 +55,19 @@ public class EventFramerTests
     [Fact]
     public void The_size_limit_is_on_one_block_and_not_on_the_stream()
     {
-        var largest = Encoding.UTF8.GetBytes(Next.PadLeft(EventFramer.MaximumBlockBytes));
+        var largest = Encoding.UTF8.GetBytes(Next.PadLeft(SseDownloadHandler.MaximumBlockBytes));
 
         Assert.Equal(["next", "next"], Types(largest.Concat(largest).Chunk(64)));
-        Assert.Throws<InvalidDataException>(() => Types(new byte[EventFramer.MaximumBlockBytes + 1].Chunk(64)));
+        Assert.Throws<InvalidDataException>(() => Types(new byte[SseDownloadHandler.MaximumBlockBytes + 1].Chunk(64)));
     }
 
     private static List<string> Types(IEnumerable<byte[]> chunks)
     {
         var types = new List<string>();
-        var framer = new EventFramer(pushed => types.Add(pushed.type));
+        var download = new SseDownloadHandler(pushed => types.Add(pushed.type));
         foreach (var chunk in chunks)
         {
-            framer.ReceiveData(chunk);
+            download.ReceiveData(chunk);
         }
 
         return types;
