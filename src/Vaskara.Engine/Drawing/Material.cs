@@ -20,8 +20,6 @@ public sealed class Material(Shader shader) : IDisposable
     /// <summary>Raised when a property changes.</summary>
     internal event Action? Changed;
 
-    public Shader Shader => shader;
-
     public bool IsReleased { get; private set; }
 
     public float GetFloat(string name) => floats.GetValueOrDefault(name);
