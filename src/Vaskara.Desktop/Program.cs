@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Vaskara.Client.Scenes;
 using Vaskara.Client.Shell;
 using Vaskara.Desktop;
@@ -35,5 +36,12 @@ try
 catch (WindowException failure)
 {
     Console.Error.WriteLine($"Vaskara cannot open its window: {failure.Message}");
+    return 1;
+}
+catch (Exception failure)
+{
+    // Left unhandled, it would skip the logout, and a game started from an icon has no console to show it on.
+    log.LogCritical(failure, "The game stopped unexpectedly.");
+    Console.Error.WriteLine($"Vaskara stopped unexpectedly; {folders.LogFile} says why.");
     return 1;
 }
