@@ -25,7 +25,11 @@ internal sealed class ParsedReplayFile(string path, byte[] bytes, ReplayPayloadD
 
     /// <summary>Makes up from the file what the server would have said about it.</summary>
     /// <returns>False if the replay does not name two players.</returns>
-    public bool TryBuildLocalReplayFile(string indexedBattleId, bool managed, [NotNullWhen(true)] out LocalReplayFile? localReplay)
+    public bool TryBuildLocalReplayFile(
+        string indexedBattleId,
+        bool managed,
+        [NotNullWhen(true)] out LocalReplayFile? localReplay
+    )
     {
         localReplay = FindPlayerIds() is [var first, var second]
             ? new LocalReplayFile(path, FileName, Checksum, managed, BuildSummary(indexedBattleId, first, second))

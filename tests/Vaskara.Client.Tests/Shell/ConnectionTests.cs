@@ -86,6 +86,23 @@ public class ConnectionTests
     }
 
     [Fact]
+    public void No_password_or_token_reaches_the_log_even_when_things_go_wrong()
+    {
+        const string Password = "open sesame";
+        using var game = TestGame.AtLogin(new() { Secrets = new() { RefusesToSave = true } });
+
+        game.Click("Save password");
+        game.LogIn("Mira", Password);
+        BreakStream(game);
+        game.Click("Log out");
+        game.WaitForReplies();
+
+        var log = string.Join('\n', game.Log.Lines);
+        Assert.Contains("Could not save the login", log);
+        Assert.All([Password, Token], secret => Assert.DoesNotContain(secret, log));
+    }
+
+    [Fact]
     public void Quitting_from_the_room_logs_out_once()
     {
         using var game = TestGame.InRoom();

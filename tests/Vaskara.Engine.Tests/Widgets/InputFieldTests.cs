@@ -157,7 +157,9 @@ public sealed class InputFieldTests
             text.Select<string, InputEvent[]>(composed => [new TextComposed(composed)]),
             Gen.Enum<Key>().Select<Key, InputEvent[]>(key => [new KeyPressed(key)]),
             Gen.Enum<KeyModifiers>().Select<KeyModifiers, InputEvent[]>(held => [new ModifiersChanged(held)]),
-            point.Select<Vector2, InputEvent[]>(at => [Button(at, isDown: true), new PointerMoved(at with { X = 150 })]),
+            point.Select<Vector2, InputEvent[]>(at =>
+                [Button(at, isDown: true), new PointerMoved(at with { X = 150 })]
+            ),
             point.Select<Vector2, InputEvent[]>(at => [.. Click(at), .. Click(at)])
         );
 

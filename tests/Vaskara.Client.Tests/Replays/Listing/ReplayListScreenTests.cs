@@ -64,7 +64,10 @@ public sealed class ReplayListScreenTests : IDisposable
     [Fact]
     public void The_old_folder_moves_over_once_the_server_has_answered()
     {
-        var old = Path.Combine(Directory.CreateDirectory(game.Settings.LegacyReplayCacheDirectory).FullName, "old.replay.gz");
+        var old = Path.Combine(
+            Directory.CreateDirectory(game.Settings.LegacyReplayCacheDirectory).FullName,
+            "old.replay.gz"
+        );
         File.WriteAllBytes(old, file);
         game.Server.Refuse(ListPath, "Down.");
 
