@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using HarfBuzzSharp;
@@ -38,11 +39,13 @@ internal sealed class FontFace
 
     public float LineHeight { get; }
 
-    /// <summary>The face in a font file; null when the file is none.</summary>
+    /// <summary>The face in a font file; null when the file is none, or is cut short.</summary>
     public static FontFace? Decode(byte[] file)
     {
         using var data = SKData.CreateCopy(file);
-        return SKTypeface.FromData(data) is { GlyphCount: > 0 } typeface ? new FontFace(typeface) : null;
+        return IsWhole(file) && SKTypeface.FromData(data) is { GlyphCount: > 0 } typeface
+            ? new FontFace(typeface)
+            : null;
     }
 
     public bool Contains(Rune rune) => shaper.TryGetNominalGlyph(rune.Value, out _);
@@ -82,5 +85,30 @@ internal sealed class FontFace
                 )
             );
         }
+    }
+
+    /// <summary>
+    /// Whether every table that the file lists lies inside it. Skia opens a font that has lost its outlines, and then
+    /// draws nothing.
+    /// </summary>
+    private static bool IsWhole(ReadOnlySpan<byte> file)
+    {
+        const int HeaderBytes = 12;
+        const int EntryBytes = 16;
+        if (file.Length < HeaderBytes)
+        {
+            return false;
+        }
+
+        var listEnd = HeaderBytes + BinaryPrimitives.ReadUInt16BigEndian(file[4..]) * EntryBytes;
+        var end = (long)listEnd;
+        for (var entry = HeaderBytes; entry < listEnd && end <= file.Length; entry += EntryBytes)
+        {
+            long offset = BinaryPrimitives.ReadUInt32BigEndian(file[(entry + 8)..]);
+            long length = BinaryPrimitives.ReadUInt32BigEndian(file[(entry + 12)..]);
+            end = Math.Max(end, offset + length);
+        }
+
+        return end <= file.Length;
     }
 }

@@ -14,15 +14,19 @@ public sealed class AssetLibraryTests : IDisposable
     [Fact]
     public void A_missing_or_damaged_asset_is_none()
     {
+        var font = File.ReadAllBytes(
+            Path.Combine(Repository.Root, "assets/Fonts/Cinzel-VariableFont_wght/Regular.ttf")
+        );
         Write("assets/whole.png", picture);
         Write("assets/cut.png", picture[..(picture.Length / 2)]);
         Write("assets/empty.png", []);
         Write("assets/Font/Regular.ttf", picture);
+        Write("assets/CutFont/Regular.ttf", font[..(font.Length / 2)]);
         Write("assets/Shaders/Broken.sksl", "half4 main("u8.ToArray());
 
         Assert.NotNull(assets.LoadTexture("whole"));
         Assert.All(["cut", "empty", "missing"], name => Assert.Null(assets.LoadTexture(name)));
-        Assert.Null(assets.LoadFont("Font"));
+        Assert.All(["Font", "CutFont"], name => Assert.Null(assets.LoadFont(name)));
         Assert.Null(assets.LoadShader("Broken"));
     }
 
