@@ -25,10 +25,9 @@ public sealed class ChatWindow
         this.stage = stage;
         this.api = api;
 
-        // Placed from the corner, so that it stays whole in a window of another shape than 16:9.
         var shell = roomPanel
             .CreatePanel("Chat Shell", GothicPalette.GothicPanelInset)
-            .SetBottomLeftRect(12f, 12f, 330f, 260f);
+            .SetRect(-463f, -578f, 330f, 260f);
         shell.AddGothicFrame(ornamentalCorners: false);
         ui.CreateText(shell, "Room chat", 16, Alignment.MiddleLeft, Color.White).Node.SetRect(0f, -24f, 290f, 28f);
         log = BuildLog(ui, shell);

@@ -2,10 +2,14 @@ using System.Numerics;
 using Vaskara.Client.GothicUI;
 using Vaskara.Engine.Hosting;
 using Vaskara.Engine.Objects;
+using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Client.Scenes;
 
-/// <summary>Keeps the roots of the screens inside the part of the display that no cut-out hides.</summary>
+/// <summary>
+/// Keeps the roots of the screens inside the part of the display that no cut-out hides. The screens are laid out for
+/// the whole reference resolution, so a root shrinks where that part is of another shape.
+/// </summary>
 public sealed class SafeAreaFitter(IDisplay display)
 {
     private readonly List<Node> roots = [];
@@ -14,6 +18,7 @@ public sealed class SafeAreaFitter(IDisplay display)
     /// <summary>Fits a root now, and again whenever the display changes, until the root is destroyed.</summary>
     public void ApplySafeAreaToRoot(Node root)
     {
+        root.Add(new ShrinkToFit(Canvas.ReferenceResolution));
         roots.Add(root);
         ApplySafeAreaIfNeeded(force: true);
     }

@@ -1,6 +1,10 @@
+using Vaskara.Client.Tests.Books;
 using Vaskara.Client.Tests.Views;
 using Vaskara.Core.Contracts;
+using Vaskara.Engine.Hosting;
+using Vaskara.Engine.Objects;
 using Vaskara.Engine.Widgets;
+using static Vaskara.Client.Tests.Books.BookRecords;
 
 namespace Vaskara.Client.Tests.Shell;
 
@@ -16,12 +20,20 @@ public class FrontendPictureTests
         "<html>\r\n<head><title>502 Bad Gateway</title></head>\r\n<body>\r\n<h1>502 Bad Gateway</h1>\r\n</body>\r\n</html>\r\n";
 
     [Theory]
-    [InlineData(1280, 720, false)]
-    [InlineData(1920, 1080, false)]
-    [InlineData(1280, 720, true)]
-    public void No_text_is_cut_or_leaves_the_window(int width, int height, bool authored)
+    [InlineData("720", 1280, 720)]
+    [InlineData("1080", 1920, 1080)]
+    [InlineData("authored", 1280, 720)]
+    [InlineData("4x3", 1024, 768)]
+    [InlineData("16x10", 1280, 800)]
+    [InlineData("21x9", 1680, 720)]
+    [InlineData("phone", 1266, 585)]
+    public void No_text_is_cut_or_leaves_the_safe_area(string variant, int width, int height)
     {
-        using var game = TestGame.AtLogin(AuthoredFrontend.If(authored) with { Script = Script });
+        var platform = variant == "phone" ? Platform.Phone : Platform.Linux;
+        using var game = TestGame.AtLogin(
+            AuthoredFrontend.If(variant == "authored") with { Script = Script, Platform = platform }
+        );
+        game.Host.Display.Uncovered = platform == Platform.Phone ? new Rect(70, 32, width - 140, height - 32) : null;
         game.Resize(width, height);
         Look("login");
         game.SubmitLogin("mira@example.com", "secret");
@@ -55,6 +67,12 @@ public class FrontendPictureTests
         Look("notes");
         game.Click("Continue");
         Look("menu");
+        game.Click("Book setup");
+        Look("books");
+        game.OpenSlot(1);
+        Look("book");
+        game.Click("Back");
+        game.Click("Back");
 
         game.Click("Fighting room");
         game.Click("Ysolde");
@@ -68,9 +86,9 @@ public class FrontendPictureTests
         {
             game.WaitForReplies();
             game.Advance(0.2);
-            game.Screenshot($"frontend-{(authored ? "authored" : height)}-{screen}");
+            game.Screenshot($"frontend-{variant}-{screen}");
             var uncovered = game.Visible<Text>().Where(text => text.Node.Find("Long Message") is null);
-            Assert.All(uncovered, text => AssertWhole(text, height));
+            Assert.All(uncovered, text => AssertWhole(text, game.Host.Display.SafeArea));
         }
     }
 
@@ -91,6 +109,7 @@ public class FrontendPictureTests
     {
         string[] names = ["Ysolde", "Святослав", "Ἀλέξανδρος", "騎士王", "سلطان", "<b>Bold</b>", "Brother Anselm"];
         server.Refuse(ScriptedServer.LoginPath, LongError);
+        server.Answer(BookSteps.BooksPath, Library(Book(1, "Old Bones", Stored("skeleton_archer", 12), Stored("mage", 3), Stored("mummy", 2, level: 3))));
         server.AnswerRaw("/api/rooms/leave", ProxyErrorPage, "502 Bad Gateway");
         server.Answer(
             "/api/auth/register",
@@ -117,13 +136,13 @@ public class FrontendPictureTests
             },
         };
 
-    private static void AssertWhole(Text text, int windowHeight)
+    private static void AssertWhole(Text text, Rect safeArea)
     {
         Assert.False(text.IsCut, $"\"{text.Value}\" is cut.");
         if (text.Node.GetInParents<Mask>() is null)
         {
             var box = text.Node.ScreenRect;
-            Assert.True(box.Y >= 0 && box.Top <= windowHeight, $"\"{text.Value}\" leaves the window.");
+            Assert.True(safeArea.Contains(box.Min) && safeArea.Contains(box.Max), $"\"{text.Value}\" leaves the safe area.");
         }
     }
 }
