@@ -23,6 +23,7 @@ public sealed class BookScreens
         ScreenSwitch screens,
         INavigation navigation,
         ApiClient api,
+        PlayerAccount account,
         BookShelf shelf,
         UnitCatalogue catalogue
     )
@@ -30,7 +31,7 @@ public sealed class BookScreens
         IBookSetupForm setupForm = setupView is null
             ? new RuntimeBookSetup(ui, navigation)
             : new AuthoredBookSetup(setupView, navigation);
-        setup = new BookSetupScreen(setupForm, screens, api, shelf, catalogue);
+        setup = new BookSetupScreen(setupForm, screens, api, account, shelf, catalogue);
 
         var draft = new BookDraft(shelf, catalogue);
         var dropdown = new UnitDropdown(ui, catalogue);
@@ -38,11 +39,14 @@ public sealed class BookScreens
         IBookConstructorForm constructorForm = constructorView is null
             ? new RuntimeBookConstructor(ui, draft, dropdown, navigation)
             : new AuthoredBookConstructor(constructorView, ui.Resources, draft, catalogue, dropdown, navigation);
-        var constructor = new BookConstructorScreen(constructorForm, draft, screens, api, shelf);
+        var constructor = new BookConstructorScreen(constructorForm, draft, screens, api, account, shelf);
 
         setupForm.SlotClicked += constructor.OpenBookConstructor;
         constructor.BookSaved += setup.RebuildBookSlots;
     }
 
     public void ShowBookSetup() => setup.ShowBookSetup();
+
+    /// <summary>Drops the books of a player who logs out, lest the next one see and edit them.</summary>
+    public void ForgetBooks() => setup.ForgetBooks();
 }

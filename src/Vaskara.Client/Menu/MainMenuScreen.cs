@@ -49,18 +49,11 @@ public sealed class MainMenuScreen
     private void EnterRoomFromMenu()
     {
         widgets.Message.Value = "Entering fighting room...";
-        var token = account.AuthToken;
-        stage.Routines.Start(api.EnterRoom(response => HandleEnterRoomResult(response, token)));
+        stage.Routines.Start(api.EnterRoom(account.UnlessLoggedOut<ApiResult>(HandleEnterRoomResult)));
     }
 
-    private void HandleEnterRoomResult(ApiResult response, string? token)
+    private void HandleEnterRoomResult(ApiResult response)
     {
-        // Whoever asked has logged out since.
-        if (token != account.AuthToken)
-        {
-            return;
-        }
-
         if (response.Success)
         {
             navigation.EnterRoom();

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vaskara.Client.GothicUI;
 using Vaskara.Client.Player;
 using Vaskara.Client.Scenes;
@@ -12,8 +11,6 @@ namespace Vaskara.Client.Room;
 /// <summary>The fighting room, where the player chats, picks an opponent and starts a battle.</summary>
 public sealed class RoomScreen
 {
-    private static readonly Vector2 BottomCenter = new(0.5f, 0f);
-
     private readonly Stage stage;
     private readonly ScreenSwitch screens;
     private readonly INavigation navigation;
@@ -49,10 +46,7 @@ public sealed class RoomScreen
         ui.CreateButton(panel, "Options", -560f, 140f, () => navigation.ShowOptions(panel), x: 350f);
         ui.CreateButton(panel, "Quit game", -560f, 140f, navigation.QuitGame, x: 505f);
         ui.CreateButton(panel, "Main menu", -640f, 140f, ReturnToMainMenuFromRoom, x: 505f);
-
-        // Placed from the bottom edge, so that it stays in a window that is a little lower than the layout.
-        message = ui.CreateMessage(panel, 0f);
-        message.Node.Pin(BottomCenter, BottomCenter, new Vector2(0f, 2f), message.Node.SizeDelta);
+        message = ui.CreateMessage(panel, -702f);
 
         Users.SelectionChanged += OfferBattleRoles;
         Chat.SendFailed += ShowMessage;
@@ -119,7 +113,7 @@ public sealed class RoomScreen
     private void ReturnToMainMenuFromRoom()
     {
         ShowMessage("Returning to main menu...");
-        stage.Routines.Start(api.LeaveRoom(HandleLeaveRoomResult));
+        stage.Routines.Start(api.LeaveRoom(account.UnlessLoggedOut<ApiResult>(HandleLeaveRoomResult)));
     }
 
     private void HandleLeaveRoomResult(ApiResult response)

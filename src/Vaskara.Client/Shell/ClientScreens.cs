@@ -48,6 +48,7 @@ public sealed class ClientScreens
             screens,
             navigation,
             api,
+            services.Account,
             services.Shelf,
             services.Catalogue
         );

@@ -95,5 +95,6 @@ internal sealed class Navigation : INavigation
         LeaveBattleOrReplay();
         Screens.Changelog.HidePendingChangelog();
         Screens.Room.Users.ClearUserRows();
+        Screens.Books.ForgetBooks();
     }
 }

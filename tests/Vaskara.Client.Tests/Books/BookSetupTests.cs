@@ -56,6 +56,33 @@ public sealed class BookSetupTests
         game.Sees("New\n1 Unit");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_next_account_gets_neither_the_books_of_the_last_nor_its_late_answers(bool authored)
+    {
+        var library = Library(Book(1, "Bones"));
+        using var game = InEditor(authored, library);
+        var save = game.Ask("Save");
+        if (authored)
+        {
+            game.Click("Back");
+        }
+
+        var load = game.Ask("Back");
+        game.Click("Back");
+        game.Click("Log out");
+        game.LogIn("Bea", "secret");
+        save.Answer(WireJson.Write(library.books[0]));
+        load.Answer(WireJson.Write(library));
+        game.WaitForReplies();
+
+        game.Click("Book setup");
+
+        game.DoesNotSee("Bones");
+        Assert.Null(game.App.Services.Shelf.FindAccountBookBySlot(1));
+    }
+
     [Fact]
     public void No_slot_is_offered_before_the_books_are_known()
     {

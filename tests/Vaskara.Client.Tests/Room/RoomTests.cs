@@ -148,6 +148,22 @@ public class RoomTests
     }
 
     [Fact]
+    public void A_player_who_logged_out_meanwhile_is_not_taken_to_the_main_menu()
+    {
+        using var game = InRoom();
+        game.Server.Hold(LeavePath);
+        game.Click("Main menu");
+        game.Click("Main menu");
+        game.Request(LeavePath).Answer("{}");
+        game.Click("Log out");
+
+        game.Request(LeavePath, 2).Answer("{}");
+        game.WaitForReplies();
+
+        game.Sees("ZURICH SERVER");
+    }
+
+    [Fact]
     public void The_last_of_a_thousand_players_is_reached_by_drag_and_wheel()
     {
         using var game = InRoom(others: [.. Enumerable.Range(1, 1000).Select(number => $"Игрок {number} 騎士")]);

@@ -31,7 +31,11 @@ public class FrontendPictureTests
     {
         var platform = variant == "phone" ? Platform.Phone : Platform.Linux;
         using var game = TestGame.AtLogin(
-            AuthoredFrontend.If(variant == "authored") with { Script = Script, Platform = platform }
+            AuthoredFrontend.If(variant == "authored") with
+            {
+                Script = Script,
+                Platform = platform,
+            }
         );
         game.Host.Display.Uncovered = platform == Platform.Phone ? new Rect(70, 32, width - 140, height - 32) : null;
         game.Resize(width, height);
@@ -109,7 +113,12 @@ public class FrontendPictureTests
     {
         string[] names = ["Ysolde", "Святослав", "Ἀλέξανδρος", "騎士王", "سلطان", "<b>Bold</b>", "Brother Anselm"];
         server.Refuse(ScriptedServer.LoginPath, LongError);
-        server.Answer(BookSteps.BooksPath, Library(Book(1, "Old Bones", Stored("skeleton_archer", 12), Stored("mage", 3), Stored("mummy", 2, level: 3))));
+        server.Answer(
+            BookSteps.BooksPath,
+            Library(
+                Book(1, "Old Bones", Stored("skeleton_archer", 12), Stored("mage", 3), Stored("mummy", 2, level: 3))
+            )
+        );
         server.AnswerRaw("/api/rooms/leave", ProxyErrorPage, "502 Bad Gateway");
         server.Answer(
             "/api/auth/register",
@@ -142,7 +151,10 @@ public class FrontendPictureTests
         if (text.Node.GetInParents<Mask>() is null)
         {
             var box = text.Node.ScreenRect;
-            Assert.True(safeArea.Contains(box.Min) && safeArea.Contains(box.Max), $"\"{text.Value}\" leaves the safe area.");
+            Assert.True(
+                safeArea.Contains(box.Min) && safeArea.Contains(box.Max),
+                $"\"{text.Value}\" leaves the safe area."
+            );
         }
     }
 }

@@ -12,6 +12,7 @@ internal sealed class BookConstructorScreen
     private readonly BookDraft draft;
     private readonly ScreenSwitch screens;
     private readonly ApiClient api;
+    private readonly PlayerAccount account;
     private readonly BookShelf shelf;
 
     public BookConstructorScreen(
@@ -19,6 +20,7 @@ internal sealed class BookConstructorScreen
         BookDraft draft,
         ScreenSwitch screens,
         ApiClient api,
+        PlayerAccount account,
         BookShelf shelf
     )
     {
@@ -26,6 +28,7 @@ internal sealed class BookConstructorScreen
         this.draft = draft;
         this.screens = screens;
         this.api = api;
+        this.account = account;
         this.shelf = shelf;
         screens.Register(form.Panel);
         form.SaveClicked += SaveEditingBook;
@@ -56,7 +59,10 @@ internal sealed class BookConstructorScreen
         if (draft.CreateSaveRequest() is { } request)
         {
             SetBookConstructorMessage("Saving book...");
-            form.Panel.Stage.Routines.Start(api.SaveBook(request, result => HandleSaved(result, request.slotIndex)));
+            var completion = account.UnlessLoggedOut<AccountBookResult>(result =>
+                HandleSaved(result, request.slotIndex)
+            );
+            form.Panel.Stage.Routines.Start(api.SaveBook(request, completion));
         }
     }
 

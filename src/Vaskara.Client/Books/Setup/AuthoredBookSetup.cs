@@ -39,4 +39,6 @@ internal sealed class AuthoredBookSetup : IBookSetupForm
             slot.SetLabel(labelOf(slot.SlotIndex));
         }
     }
+
+    public void ClearSlots() => ShowSlots(static _ => "");
 }

@@ -10,6 +10,7 @@ internal sealed class BookSetupScreen
     private readonly IBookSetupForm form;
     private readonly ScreenSwitch screens;
     private readonly ApiClient api;
+    private readonly PlayerAccount account;
     private readonly BookShelf shelf;
     private readonly UnitCatalogue catalogue;
 
@@ -17,6 +18,7 @@ internal sealed class BookSetupScreen
         IBookSetupForm form,
         ScreenSwitch screens,
         ApiClient api,
+        PlayerAccount account,
         BookShelf shelf,
         UnitCatalogue catalogue
     )
@@ -24,6 +26,7 @@ internal sealed class BookSetupScreen
         this.form = form;
         this.screens = screens;
         this.api = api;
+        this.account = account;
         this.shelf = shelf;
         this.catalogue = catalogue;
         screens.Register(form.Panel);
@@ -38,10 +41,16 @@ internal sealed class BookSetupScreen
 
     public void RebuildBookSlots() => form.ShowSlots(GetSlotLabel);
 
+    public void ForgetBooks()
+    {
+        shelf.CurrentBooks = new();
+        form.ClearSlots();
+    }
+
     private void LoadBooksForSetup()
     {
         form.Message.Value = "Loading books...";
-        form.Panel.Stage.Routines.Start(api.GetBooks(HandleBooks));
+        form.Panel.Stage.Routines.Start(api.GetBooks(account.UnlessLoggedOut<BooksResult>(HandleBooks)));
     }
 
     private void HandleBooks(BooksResult result)

@@ -17,4 +17,7 @@ internal interface IBookSetupForm
 
     /// <param name="labelOf">Gives the label for a slot's number.</param>
     void ShowSlots(Func<int, string> labelOf);
+
+    /// <summary>Shows no book until the slots are next shown.</summary>
+    void ClearSlots();
 }

@@ -36,12 +36,14 @@ internal sealed class RuntimeBookSetup : IBookSetupForm
 
     public void ShowSlots(Func<int, string> labelOf)
     {
-        bookSlotsContent.DestroyChildren();
+        ClearSlots();
         for (var slotIndex = 1; slotIndex <= SlotCount; slotIndex++)
         {
             BuildSlot(slotIndex, labelOf(slotIndex));
         }
     }
+
+    public void ClearSlots() => bookSlotsContent.DestroyChildren();
 
     private void BuildSlot(int slotIndex, string label)
     {
