@@ -46,7 +46,8 @@ public abstract class Graphic : Component
             {
                 for (var copy = 0; copy < effect.CopyCount; copy++)
                 {
-                    painter.SetSpace(Matrix3x2.CreateTranslation(effect.OffsetOf(copy)) * localToScreen);
+                    var offset = SnapShadow(Vector2.TransformNormal(effect.OffsetOf(copy), localToScreen));
+                    painter.SetSpace(localToScreen * Matrix3x2.CreateTranslation(offset));
                     Draw(painter, effect.Color.WithAlpha(effect.Color.A * color.A), isSilhouette: true);
                 }
             }
@@ -55,6 +56,9 @@ public abstract class Graphic : Component
         painter.SetSpace(localToScreen);
         Draw(painter, color, isSilhouette: false);
     }
+
+    /// <summary>Where a shadow's copy goes, given its exact distance in pixels.</summary>
+    private protected virtual Vector2 SnapShadow(Vector2 offset) => offset;
 
     /// <param name="isSilhouette">Whether this is a shadow's copy, all in the one colour.</param>
     private protected abstract void Draw(Painter painter, Color color, bool isSilhouette);

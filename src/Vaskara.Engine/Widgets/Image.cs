@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vaskara.Engine.Drawing;
 using Vaskara.Engine.Objects;
 
@@ -40,6 +41,10 @@ public sealed class Image : Graphic
     internal override bool IsOpaque =>
         ShownColor.A >= 1f && Material is null && (Sprite is null || (Sprite.Texture.IsOpaque && !PreserveAspect));
 
+    /// <summary>A solid rectangle lies on whole pixels, where a fraction would leave its outline uneven or open.</summary>
+    private protected override Vector2 SnapShadow(Vector2 offset) =>
+        Sprite is null ? new Vector2(WholePixels(offset.X), WholePixels(offset.Y)) : offset;
+
     private protected override void Draw(Painter painter, Color color, bool isSilhouette)
     {
         var rect = PreserveAspect && Sprite is not null ? Fit(Sprite, Node.Rect) : Node.Rect;
@@ -70,6 +75,9 @@ public sealed class Image : Graphic
             painter.DrawSprite(Sprite, rect, color);
         }
     }
+
+    private static float WholePixels(float distance) =>
+        distance == 0f ? 0f : float.CopySign(MathF.Max(MathF.Round(MathF.Abs(distance)), 1f), distance);
 
     private static Rect Fit(Sprite sprite, Rect box)
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 using Vaskara.Engine.Drawing;
 using Vaskara.Engine.Objects;
@@ -23,6 +24,25 @@ public sealed class DrawingTests
             [SKColors.Red, SKColors.Lime, SKColors.Red],
             [screen.PixelAt(10, 10), screen.PixelAt(30, 10), screen.PixelAt(60, 10)]
         );
+    }
+
+    [Theory]
+    [InlineData(0.4f, 1)]
+    [InlineData(0.73f, 1)]
+    [InlineData(1.5f, 2)]
+    public void A_panels_outline_is_equally_thick_on_opposite_sides_at_any_scale(float scale, int pixels)
+    {
+        using var screen = new EngineScreen();
+        var panel = screen.Panel(20, 20, 41, 41);
+        panel.Scale = new Vector2(scale);
+        panel.Add(new Outline { Color = new Color(1f, 0f, 0f) });
+
+        using var picture = screen.Capture();
+        var row = Enumerable.Range(0, 100).Select(x => picture.GetPixel(x, picture.Height - 30)).ToList();
+
+        var left = row.IndexOf(SKColors.White) - row.IndexOf(SKColors.Red);
+        var right = row.LastIndexOf(SKColors.Red) - row.LastIndexOf(SKColors.White);
+        Assert.Equal((pixels, pixels), (left, right));
     }
 
     [Fact]
