@@ -19,7 +19,9 @@ internal sealed class FloatingPanel(
     /// <summary>Keeps the first line clear of the frame's corner.</summary>
     public const float TextTop = 16f;
 
-    private const float SidePadding = 40f;
+    /// <summary>Both sides together. It keeps the first and the last line off the corners' diamonds.</summary>
+    private const float SidePadding = 56f;
+
     private const float Width = 600f;
     private const float ScreenMargin = 12f;
 
