@@ -77,11 +77,11 @@ public sealed class BookChoiceOverlay(
         ui.CreateChildButton(widgets.Content, DisplayBookName(book), 0f, y, 420f, 54f, () => SelectBattleBook(book));
 
         var units = catalogue.FormatBookUnitSummary(book).Replace("\n", "   ", StringComparison.Ordinal);
-        var summary = ui.CreateText(widgets.Content, units, 13, Alignment.MiddleCenter, GothicPalette.GothicMutedText);
-        summary.Node.SetChildRect(0f, y - 36f, 460f, 28f);
+        var summary = ui.CreateText(widgets.Content, units, 13, Alignment.UpperCenter, GothicPalette.GothicMutedText);
 
-        // It overlaps the lower edge of its button.
-        summary.RaycastTarget = false;
+        // It has the gap between two buttons, in which a full book takes two small lines.
+        summary.Node.SetChildRect(0f, y - RowPitch / 2f, 460f, 28f);
+        summary.BestFitMinimum = 9;
     }
 
     private void SelectBattleBook(AccountBookDto book)
