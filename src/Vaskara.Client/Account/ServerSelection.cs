@@ -71,7 +71,9 @@ public sealed class ServerSelection(Stage stage, ApiClient api, KnownServers kno
     {
         versionCheck?.Stop();
         SetVersion(Checking);
-        versionCheck = stage.Routines.Start(api.Probe.FetchVersion(result => SetVersion(Describe(result))));
+        versionCheck = stage.Routines.Start(
+            api.Probe.FetchSelectedServerVersion(result => SetVersion(Describe(result)))
+        );
     }
 
     private void SetVersion(string version)

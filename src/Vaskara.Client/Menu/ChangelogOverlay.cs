@@ -19,8 +19,8 @@ public sealed class ChangelogOverlay
     private readonly Stage stage;
     private readonly Canvas canvas;
     private readonly ApiClient api;
-    private readonly Node overlay;
-    private readonly Text notes;
+    private readonly Node changelogOverlay;
+    private readonly Text changelogText;
     private readonly ScrollView scroll;
     private string visibleVersion = "";
 
@@ -30,50 +30,50 @@ public sealed class ChangelogOverlay
         this.canvas = canvas;
         this.api = api;
 
-        overlay = ui.UiRoot.CreatePanel("Changelog Overlay", Color.FromBytes(0, 0, 0, 188)).Stretch();
-        overlay.IsActive = false;
-        var panel = overlay.CreatePanel("Release Notes", GothicPanel).SetChildRect(0f, 0f, 760f, 600f);
+        changelogOverlay = ui.UiRoot.CreatePanel("Changelog Overlay", Color.FromBytes(0, 0, 0, 188)).Stretch();
+        changelogOverlay.IsActive = false;
+        var panel = changelogOverlay.CreatePanel("Release Notes", GothicPanel).SetChildRect(0f, 0f, 760f, 600f);
         panel.AddGothicFrame(ornamentalCorners: true);
         ui.CreateTitleText(panel, "RELEASE NOTES", 28, Alignment.MiddleCenter, GothicIvory)
             .Node.SetChildRect(0f, 258f, 640f, 46f);
-        (notes, scroll) = BuildNotes(ui, panel);
+        (changelogText, scroll) = BuildNotes(ui, panel);
         ui.CreateChildButton(panel, "Continue", 0f, -258f, 240f, 46f, ClosePendingChangelog);
 
         // A screen that is built later, as the battle's is, would otherwise come to lie on top.
-        screens.Switching += overlay.SetAsLastSibling;
+        screens.Switching += changelogOverlay.SetAsLastSibling;
     }
 
     public void ShowPendingChangelog(ChangelogReleaseDto changelog)
     {
         visibleVersion = changelog.version;
-        notes.Value = ChangelogText.FormatChangelog(changelog);
+        changelogText.Value = ChangelogText.FormatChangelog(changelog);
         scroll.VerticalNormalizedPosition = 1f;
         canvas.SortingOrder = RaisedSortingOrder;
-        overlay.IsActive = true;
-        overlay.SetAsLastSibling();
+        changelogOverlay.IsActive = true;
+        changelogOverlay.SetAsLastSibling();
     }
 
     /// <summary>Hides the notes unacknowledged, so that the next login shows them again.</summary>
     public void HidePendingChangelog()
     {
         canvas.SortingOrder = 0;
-        overlay.IsActive = false;
+        changelogOverlay.IsActive = false;
     }
 
     private static (Text Notes, ScrollView Scroll) BuildNotes(UiFactory ui, Node panel)
     {
         var box = panel.CreatePanel("Release Notes Scroll", GothicPanelInset).SetChildRect(0f, 20f, 660f, 410f);
-        var notes = ui.CreateText(
+        var changelogText = ui.CreateText(
             box.CreateViewport().Stretch(14f, 12f, 24f, 12f),
             "",
             15,
             Alignment.UpperLeft,
             GothicIvory
         );
-        notes.FitsHeight = true;
-        var scroll = box.Add(new ScrollView(notes.Node.SetTopStrip(0f, 0f, 0f)) { Sensitivity = 28f });
+        changelogText.FitsHeight = true;
+        var scroll = box.Add(new ScrollView(changelogText.Node.SetTopStrip(0f, 0f, 0f)) { Sensitivity = 28f });
         box.CreateScrollbar("Scrollbar", scroll, Color.FromBytes(28, 23, 21), right: 8f, ends: 12f);
-        return (notes, scroll);
+        return (changelogText, scroll);
     }
 
     private void ClosePendingChangelog()

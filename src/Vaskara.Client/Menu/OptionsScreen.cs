@@ -12,10 +12,10 @@ public sealed class OptionsScreen
     private readonly IHost host;
     private readonly OptionsWidgets widgets;
     private readonly ScreenSwitch screens;
-    private readonly Node categoryGroup;
-    private readonly Node gameGroup;
+    private readonly Node optionsCategoryGroup;
+    private readonly Node gameOptionsGroup;
     private readonly ReplayCacheSetting replayCache;
-    private Node? returnPanel;
+    private Node? optionsReturnPanel;
 
     public OptionsScreen(IHost host, UiFactory ui, OptionsWidgets widgets, ScreenSwitch screens, ReplayQuota quota)
     {
@@ -30,30 +30,30 @@ public sealed class OptionsScreen
         widgets.NativeLandscapeButton.Clicked += host.ApplyMobileDisplaySettings;
         widgets.MobileBackButton.Clicked += ShowOptionsCategory;
 
-        categoryGroup = OptionsWidgets.CreateOptionsGroup(widgets.Panel, "Options Categories");
-        ui.CreateButton(categoryGroup, "Game settings", -140f, 360f, ShowGameOptions);
-        ui.CreateButton(categoryGroup, "Video options", -200f, 360f, ShowVideoOptions);
-        ui.CreateButton(categoryGroup, "Back", -280f, 360f, BackFromOptions);
+        optionsCategoryGroup = OptionsWidgets.CreateOptionsGroup(widgets.Panel, "Options Categories");
+        ui.CreateButton(optionsCategoryGroup, "Game settings", -140f, 360f, ShowGameOptions);
+        ui.CreateButton(optionsCategoryGroup, "Video options", -200f, 360f, ShowVideoOptions);
+        ui.CreateButton(optionsCategoryGroup, "Back", -280f, 360f, BackFromOptions);
 
-        gameGroup = OptionsWidgets.CreateOptionsGroup(widgets.Panel, "Game Settings");
-        replayCache = new ReplayCacheSetting(ui, gameGroup, quota);
-        ui.CreateButton(gameGroup, "Back", -280f, 360f, ShowOptionsCategory);
+        gameOptionsGroup = OptionsWidgets.CreateOptionsGroup(widgets.Panel, "Game Settings");
+        replayCache = new ReplayCacheSetting(ui, gameOptionsGroup, quota);
+        ui.CreateButton(gameOptionsGroup, "Back", -280f, 360f, ShowOptionsCategory);
     }
 
     public void ShowOptions(Node returnPanel)
     {
-        this.returnPanel = returnPanel;
+        optionsReturnPanel = returnPanel;
         ShowOptionsCategory();
         screens.ShowOnly(widgets.Panel);
     }
 
-    private void BackFromOptions() => screens.ShowOnly(returnPanel);
+    private void BackFromOptions() => screens.ShowOnly(optionsReturnPanel);
 
-    private void ShowOptionsCategory() => ShowGroup("Options", categoryGroup);
+    private void ShowOptionsCategory() => ShowGroup("Options", optionsCategoryGroup);
 
     private void ShowGameOptions()
     {
-        ShowGroup("Game settings", gameGroup);
+        ShowGroup("Game settings", gameOptionsGroup);
         replayCache.UpdateReplayCacheSetting();
     }
 
@@ -63,7 +63,10 @@ public sealed class OptionsScreen
     private void ShowGroup(string title, Node visibleGroup)
     {
         widgets.Title?.Value = title.ToUpperInvariant();
-        foreach (var group in (ReadOnlySpan<Node>)[categoryGroup, gameGroup, widgets.DesktopGroup, widgets.MobileGroup])
+        foreach (
+            var group in (ReadOnlySpan<Node>)
+                [optionsCategoryGroup, gameOptionsGroup, widgets.DesktopGroup, widgets.MobileGroup]
+        )
         {
             group.IsActive = group == visibleGroup;
         }

@@ -15,8 +15,8 @@ internal sealed class ReplayCacheSetting
         "Maximum disk space reserved for downloaded replay files.\nPress Enter or click away to apply.";
 
     private readonly ReplayQuota quota;
-    private readonly InputField sizeInput;
-    private readonly Text usageText;
+    private readonly InputField replayCacheSizeInput;
+    private readonly Text replayCacheUsageText;
 
     public ReplayCacheSetting(UiFactory ui, Node group, ReplayQuota quota)
     {
@@ -25,18 +25,18 @@ internal sealed class ReplayCacheSetting
             .Node.SetRect(0f, -106f, 410f, 48f);
 
         var range = $"{ReplayQuota.MinimumReplayCacheLimitMb}-{ReplayQuota.MaximumReplayCacheLimitMb}";
-        sizeInput = ui.CreateLabeledInput(group, "Replay cache limit (MB)", range, "", -146f);
-        sizeInput.ContentType = ContentType.WholeNumber;
-        sizeInput.EditEnded += ApplyReplayCacheSize;
+        replayCacheSizeInput = ui.CreateLabeledInput(group, "Replay cache limit (MB)", range, "", -146f);
+        replayCacheSizeInput.ContentType = ContentType.WholeNumber;
+        replayCacheSizeInput.EditEnded += ApplyReplayCacheSize;
 
-        usageText = ui.CreateText(group, "", 14, Alignment.MiddleCenter, GothicGold);
-        usageText.Node.SetRect(0f, -220f, 410f, 30f);
+        replayCacheUsageText = ui.CreateText(group, "", 14, Alignment.MiddleCenter, GothicGold);
+        replayCacheUsageText.Node.SetRect(0f, -220f, 410f, 30f);
     }
 
     public void UpdateReplayCacheSetting()
     {
-        sizeInput.Text = quota.ReplayCacheLimitMb.ToString(CultureInfo.InvariantCulture);
-        usageText.Value = "CURRENTLY STORED: " + StorageSizes.FormatStorageSize(quota.ReplayCacheUsageBytes);
+        replayCacheSizeInput.Text = quota.ReplayCacheLimitMb.ToString(CultureInfo.InvariantCulture);
+        replayCacheUsageText.Value = "CURRENTLY STORED: " + StorageSizes.FormatStorageSize(quota.ReplayCacheUsageBytes);
     }
 
     private void ApplyReplayCacheSize(string value)

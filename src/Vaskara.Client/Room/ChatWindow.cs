@@ -17,8 +17,8 @@ public sealed class ChatWindow
 
     private readonly Stage stage;
     private readonly ApiClient api;
-    private readonly ScrollingLog log;
-    private readonly InputField input;
+    private readonly ScrollingLog chatLines;
+    private readonly InputField chatInput;
 
     internal ChatWindow(Stage stage, UiFactory ui, Node roomPanel, ApiClient api)
     {
@@ -30,20 +30,20 @@ public sealed class ChatWindow
             .SetRect(-463f, -578f, 330f, 260f);
         shell.AddGothicFrame(ornamentalCorners: false);
         ui.CreateText(shell, "Room chat", 16, Alignment.MiddleLeft, Color.White).Node.SetRect(0f, -24f, 290f, 28f);
-        log = BuildLog(ui, shell);
-        input = ui.CreateInput(shell, "Message", "", 0f);
-        input.Node.SetRect(-48f, -218f, 200f, 34f);
+        chatLines = BuildLog(ui, shell);
+        chatInput = ui.CreateInput(shell, "Message", "", 0f);
+        chatInput.Node.SetRect(-48f, -218f, 200f, 34f);
         ui.CreateButton(shell, "Send", -218f, 76f, SendChat, x: 110f);
     }
 
     /// <summary>Raised with the reason when the server did not take a line.</summary>
     public event Action<string>? SendFailed;
 
-    public void AppendChat(ChatMessageDto chat) => log.Append($"{chat.senderUsername}: {chat.message}");
+    public void AppendChat(ChatMessageDto chat) => chatLines.Append($"{chat.senderUsername}: {chat.message}");
 
     public void HandleKeys()
     {
-        if (input.IsSelected && stage.Input.WasPressed(Key.Enter))
+        if (chatInput.IsSelected && stage.Input.WasPressed(Key.Enter))
         {
             SendChat();
         }
@@ -62,10 +62,10 @@ public sealed class ChatWindow
     private void SendChat()
     {
         // A click on Send has taken the keyboard from the field.
-        stage.Selection.Select(input);
-        if (input.Text.Trim() is { Length: > 0 } line)
+        stage.Selection.Select(chatInput);
+        if (chatInput.Text.Trim() is { Length: > 0 } line)
         {
-            input.Text = "";
+            chatInput.Text = "";
             stage.Routines.Start(api.SendChat(line, HandleSendResult));
         }
     }

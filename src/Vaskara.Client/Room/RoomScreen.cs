@@ -16,11 +16,11 @@ public sealed class RoomScreen
     private readonly INavigation navigation;
     private readonly ApiClient api;
     private readonly PlayerAccount account;
-    private readonly Node panel;
-    private readonly Text title;
-    private readonly Button attackButton;
+    private readonly Node roomPanel;
+    private readonly Text roomTitle;
+    private readonly Button battleButton;
     private readonly Button defendButton;
-    private readonly Text message;
+    private readonly Text roomMessage;
 
     public RoomScreen(
         Stage stage,
@@ -37,16 +37,16 @@ public sealed class RoomScreen
         this.api = api;
         this.account = account;
 
-        panel = screens.Register(ui.CreateScreenPanel("Room"));
-        title = ui.CreateHeading(panel, "Room", -40f);
-        Users = new UserList(ui, panel, account);
-        Chat = new ChatWindow(stage, ui, panel, api);
-        attackButton = ui.CreateButton(panel, "Attack", -500f, 160f, () => StartBattle(asDefender: false), x: 330f);
-        defendButton = ui.CreateButton(panel, "Defend", -500f, 160f, () => StartBattle(asDefender: true), x: 510f);
-        ui.CreateButton(panel, "Options", -560f, 140f, () => navigation.ShowOptions(panel), x: 350f);
-        ui.CreateButton(panel, "Quit game", -560f, 140f, navigation.QuitGame, x: 505f);
-        ui.CreateButton(panel, "Main menu", -640f, 140f, ReturnToMainMenuFromRoom, x: 505f);
-        message = ui.CreateMessage(panel, -702f);
+        roomPanel = screens.Register(ui.CreateScreenPanel("Room"));
+        roomTitle = ui.CreateHeading(roomPanel, "Room", -40f);
+        Users = new UserList(ui, roomPanel, account);
+        Chat = new ChatWindow(stage, ui, roomPanel, api);
+        battleButton = ui.CreateButton(roomPanel, "Attack", -500f, 160f, () => StartBattle(asDefender: false), x: 330f);
+        defendButton = ui.CreateButton(roomPanel, "Defend", -500f, 160f, () => StartBattle(asDefender: true), x: 510f);
+        ui.CreateButton(roomPanel, "Options", -560f, 140f, () => navigation.ShowOptions(roomPanel), x: 350f);
+        ui.CreateButton(roomPanel, "Quit game", -560f, 140f, navigation.QuitGame, x: 505f);
+        ui.CreateButton(roomPanel, "Main menu", -640f, 140f, ReturnToMainMenuFromRoom, x: 505f);
+        roomMessage = ui.CreateMessage(roomPanel, -702f);
 
         Users.SelectionChanged += OfferBattleRoles;
         Chat.SendFailed += ShowMessage;
@@ -59,12 +59,12 @@ public sealed class RoomScreen
     public void EnterRoom()
     {
         Users.SelectUser(null);
-        title.Value = "Room - " + account.CurrentUsername;
-        screens.ShowOnly(panel);
+        roomTitle.Value = "Room - " + account.CurrentUsername;
+        screens.ShowOnly(roomPanel);
         LoadRoomUsers();
     }
 
-    public void ShowMessage(string text) => message.Value = text;
+    public void ShowMessage(string text) => roomMessage.Value = text;
 
     private void LoadRoomUsers()
     {
@@ -132,13 +132,13 @@ public sealed class RoomScreen
     private void OfferBattleRoles() => SetBattleRoleButtonsInteractable(Users.SelectedUserId is not null);
 
     private void SetBattleRoleButtonsInteractable(bool interactable) =>
-        attackButton.Interactable = defendButton.Interactable = interactable;
+        battleButton.Interactable = defendButton.Interactable = interactable;
 
     /// <summary>Wraps a request's completion so that an answer is dropped once the player is on another screen.</summary>
     private Action<T> WhileShown<T>(Action<T> completion) =>
         answer =>
         {
-            if (panel.IsActiveInHierarchy)
+            if (roomPanel.IsActiveInHierarchy)
             {
                 completion(answer);
             }

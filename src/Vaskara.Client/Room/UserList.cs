@@ -18,7 +18,7 @@ public sealed class UserList
 
     private readonly UiFactory ui;
     private readonly PlayerAccount account;
-    private readonly Node content;
+    private readonly Node usersContent;
     private readonly Seating<Image> userRows = new();
 
     internal UserList(UiFactory ui, Node roomPanel, PlayerAccount account)
@@ -33,8 +33,8 @@ public sealed class UserList
         ui.CreateText(shell, "Connected players", 18, Alignment.MiddleLeft, Color.White)
             .Node.SetRect(0f, -28f, 600f, 34f);
         var viewport = shell.CreateViewport("Users Viewport").Stretch(24f, 62f, 24f, 24f);
-        content = viewport.CreateChild("Users Content").SetTopStrip(0f, 0f, ViewportHeight);
-        shell.Add(new ScrollView(content) { Sensitivity = RowPitch });
+        usersContent = viewport.CreateChild("Users Content").SetTopStrip(0f, 0f, ViewportHeight);
+        shell.Add(new ScrollView(usersContent) { Sensitivity = RowPitch });
     }
 
     /// <summary>Raised whenever a player is chosen, or the choice is dropped.</summary>
@@ -65,7 +65,7 @@ public sealed class UserList
     internal void ReplaceUserRows(ConnectedUserDto[] users)
     {
         SelectUser(null);
-        content.DestroyChildren();
+        usersContent.DestroyChildren();
         userRows.Clear();
         Array.ForEach(users, AddRow);
         ReflowUserRows();
@@ -94,7 +94,7 @@ public sealed class UserList
             return;
         }
 
-        var row = content.CreateChild("User " + user.username);
+        var row = usersContent.CreateChild("User " + user.username);
         userRows.Add(user.id, row.Add(new Image { Color = RowColor }));
         row.Add(new Button { Colors = null }).Clicked += () => SelectUser(user.id);
         ui.CreateText(row, user.username, 17, Alignment.MiddleLeft, GothicPalette.GothicIvory)
@@ -109,6 +109,6 @@ public sealed class UserList
             row.Node.Place(Vector2.UnitY, Vector2.One, new Vector2(0.5f), center, new Vector2(-8f, 40f));
         }
 
-        content.SizeDelta = new Vector2(0f, MathF.Max(ViewportHeight, RowPitch * userRows.Count));
+        usersContent.SizeDelta = new Vector2(0f, MathF.Max(ViewportHeight, RowPitch * userRows.Count));
     }
 }

@@ -20,7 +20,7 @@ public sealed class ServerProbe
         this.time = time;
     }
 
-    public IEnumerator FetchVersion(Action<ServerVersionResult> callback) =>
+    public IEnumerator FetchSelectedServerVersion(Action<ServerVersionResult> callback) =>
         HttpTransport.Await(
             cancellation => GetAsync("/api/version", cancellation),
             answer => callback(ReadVersion(answer))

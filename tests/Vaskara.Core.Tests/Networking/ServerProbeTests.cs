@@ -20,7 +20,7 @@ public sealed class ServerProbeTests : IDisposable
     public void The_version_check_tells_its_outcomes_apart(string status, string body, Type outcome)
     {
         var result = server.Serve<ServerVersionResult>(
-            server.Api.Probe.FetchVersion,
+            server.Api.Probe.FetchSelectedServerVersion,
             request =>
             {
                 Assert.Equal("GET /api/version", request.Target);
@@ -54,7 +54,7 @@ public sealed class ServerProbeTests : IDisposable
     {
         Assert.Null(server.Serve<TimeSpan?>(server.Api.Probe.Ping, KeepWaiting));
         Assert.IsType<ServerVersionResult.Unavailable>(
-            server.Serve<ServerVersionResult>(server.Api.Probe.FetchVersion, KeepWaiting)
+            server.Serve<ServerVersionResult>(server.Api.Probe.FetchSelectedServerVersion, KeepWaiting)
         );
 
         void KeepWaiting(Exchange request) => server.Time.Advance(TimeSpan.FromSeconds(3));

@@ -23,7 +23,7 @@ internal sealed class AuthoredBookOverview(
         var template = draft.GetEditingTemplate();
         view.OverviewTemplateText.Value = template?.name ?? "No template selected";
         view.OverviewDescriptionText.Value = "";
-        upgradeCosts.Show(template);
+        upgradeCosts.UpdateBookUpgradeCostDisplays(template);
         foreach (var summary in view.SummaryLevels)
         {
             ShowLevel(summary, draft.GetLevel(summary.Level));

@@ -24,7 +24,7 @@ internal sealed class AuthoredLevelEditor(
         var template = draft.GetEditingTemplate();
         view.TemplateText.Value = template?.name ?? "No templates available";
         view.DescriptionText.Value = "";
-        upgradeCosts.Show(template);
+        upgradeCosts.UpdateBookUpgradeCostDisplays(template);
         view.NameInput.Text = draft.Name;
         view.NameInput.Node.IsActive = false;
         view.PreviousTemplateButton.Node.IsActive = false;
@@ -44,13 +44,22 @@ internal sealed class AuthoredLevelEditor(
 
         foreach (var (index, entry) in level.Entries.Index())
         {
-            var row = levelView.CreateRow(index, level.Entries.Count);
-            row.PickerText.Value = dropdown.GetPickerLabel(entry.UnitCode);
-            row.CountText.Value = $"{entry.Quantity}";
-            row.PickerButton.Clicked += () => ToggleAuthoredConstructorUnitList(row.PickerButton.Node, entry, options);
-            row.DecrementButton.Clicked += () => draft.AdjustConstructorEntry(level, entry, -1);
-            row.IncrementButton.Clicked += () => draft.AdjustConstructorEntry(level, entry, +1);
+            BindAuthoredConstructorRow(levelView.CreateRow(index, level.Entries.Count), level, entry, options);
         }
+    }
+
+    private void BindAuthoredConstructorRow(
+        BookConstructorUnitRowView row,
+        BookLevel level,
+        ConstructorUnitEntry entry,
+        IReadOnlyList<string> options
+    )
+    {
+        row.PickerText.Value = dropdown.GetPickerLabel(entry.UnitCode);
+        row.CountText.Value = $"{entry.Quantity}";
+        row.PickerButton.Clicked += () => ToggleAuthoredConstructorUnitList(row.PickerButton.Node, entry, options);
+        row.DecrementButton.Clicked += () => draft.AdjustConstructorEntry(level, entry, -1);
+        row.IncrementButton.Clicked += () => draft.AdjustConstructorEntry(level, entry, +1);
     }
 
     private void ToggleAuthoredConstructorUnitList(

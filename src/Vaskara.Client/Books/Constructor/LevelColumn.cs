@@ -92,10 +92,10 @@ internal sealed class LevelColumn
         var count = ui.CreateText(row, $"{entry.Quantity}", 16, Alignment.MiddleCenter, GothicIvory);
         count.IsBold = true;
         count.Node.SetChildRect(50f, 0f, 32f, 28f);
-        CreateStepper("-", 80f, -1);
-        CreateStepper("+", 108f, +1);
+        CreateConstructorStepperButton("-", 80f, -1);
+        CreateConstructorStepperButton("+", 108f, +1);
 
-        void CreateStepper(string label, float x, int delta) =>
+        void CreateConstructorStepperButton(string label, float x, int delta) =>
             ui.CreateFlatChildButton(
                 row,
                 label,
@@ -112,12 +112,14 @@ internal sealed class LevelColumn
     {
         var label = dropdown.GetPickerLabel(entry.UnitCode);
         var picker = ui.CreateFlatChildButton(row, label, -48f, 0f, 142f, 30f, action: null, UnitDropdown.PickerLook);
-        picker.Clicked += () =>
-            dropdown.Open(
-                screen,
-                DropdownPlace.Unfolded(screen, picker.Node, options.Count),
-                options,
-                code => draft.PickUnit(entry, code)
-            );
+        picker.Clicked += () => ToggleConstructorUnitList(picker.Node, entry, options);
     }
+
+    private void ToggleConstructorUnitList(Node picker, ConstructorUnitEntry entry, IReadOnlyList<string> options) =>
+        dropdown.Open(
+            screen,
+            DropdownPlace.Unfolded(screen, picker, options.Count),
+            options,
+            code => draft.PickUnit(entry, code)
+        );
 }

@@ -72,7 +72,7 @@ internal sealed class RuntimeBookConstructor : IBookConstructorForm
         var template = draft.GetEditingTemplate();
         bookTemplateText.Value = template?.name ?? "No templates available";
         Array.ForEach(templateArrows, arrow => arrow.Node.IsActive = draft.HasChoiceOfTemplates);
-        upgradeCosts.Show(template);
+        upgradeCosts.UpdateBookUpgradeCostDisplays(template);
         bookNameInput.Text = draft.Name;
         Array.ForEach(columns, column => column.Rebuild());
     }

@@ -21,9 +21,9 @@ internal sealed class UnitDropdown(UiFactory ui, UnitCatalogue catalogue)
 
     private static readonly FlatButtonLook OddRowLook = PickerLook with { Background = Color.FromBytes(210, 203, 187) };
 
-    private Node? list;
+    private Node? constructorDropdownList;
 
-    public bool IsOpen => list is not null;
+    public bool IsOpen => constructorDropdownList is not null;
 
     public string GetPickerLabel(string unitCode) => catalogue.GetUnitOptionLabel(unitCode) + "  v";
 
@@ -31,13 +31,17 @@ internal sealed class UnitDropdown(UiFactory ui, UnitCatalogue catalogue)
     public void Open(Node area, DropdownPlace place, IReadOnlyList<string> unitCodes, Action<string> selected)
     {
         CloseConstructorDropdown();
-        list = area.CreateFramedPanel("Unit Picker List", Color.FromBytes(15, 12, 13, 250));
+        constructorDropdownList = area.CreateFramedPanel("Unit Picker List", Color.FromBytes(15, 12, 13, 250));
         var position = place.Center - area.Rect.Center;
-        list.SetChildRect(position.X, position.Y, place.Size.X, place.Size.Y);
+        constructorDropdownList.SetChildRect(position.X, position.Y, place.Size.X, place.Size.Y);
 
         var rowsHeight = unitCodes.Count * RowPitch;
-        var rows = list.CreateViewport().Stretch(place.Inset).CreateChild("Rows").SetTopStrip(0f, 0f, rowsHeight);
-        list.Add(new ScrollView(rows) { Sensitivity = RowPitch });
+        var rows = constructorDropdownList
+            .CreateViewport()
+            .Stretch(place.Inset)
+            .CreateChild("Rows")
+            .SetTopStrip(0f, 0f, rowsHeight);
+        constructorDropdownList.Add(new ScrollView(rows) { Sensitivity = RowPitch });
 
         foreach (var (index, code) in unitCodes.Index())
         {
@@ -64,7 +68,7 @@ internal sealed class UnitDropdown(UiFactory ui, UnitCatalogue catalogue)
 
     public void CloseConstructorDropdown()
     {
-        list?.Destroy();
-        list = null;
+        constructorDropdownList?.Destroy();
+        constructorDropdownList = null;
     }
 }

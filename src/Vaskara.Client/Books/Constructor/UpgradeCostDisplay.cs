@@ -28,7 +28,7 @@ internal sealed class UpgradeCostDisplay(ResourceAmountFactory resources, Resour
         return node.Add(new ResourceAmountBlock());
     }
 
-    public void Show(BookTemplateDto? template)
+    public void UpdateBookUpgradeCostDisplays(BookTemplateDto? template)
     {
         if (template is null)
         {

@@ -28,13 +28,13 @@ public static class AllowedUnits
                     !UnitTypes.IsSpellbookType(code)
                     && catalogue.TryGetUnitTemplate(code, out var unit)
                     && IsUnitAllowedInBookLevel(unit, bookLevel)
-                    && !IsUnitProhibited(unit, book)
+                    && !IsUnitProhibitedByEditingTemplate(unit, book)
                 ),
         ];
 
     private static bool IsUnitAllowedInBookLevel(UnitTemplateDto unit, int bookLevel) =>
         (bookLevel, unit.level) is (1, 1 or 2) or (2, 2 or 3) or (3, 3);
 
-    private static bool IsUnitProhibited(UnitTemplateDto unit, BookTemplateDto? book) =>
+    private static bool IsUnitProhibitedByEditingTemplate(UnitTemplateDto unit, BookTemplateDto? book) =>
         book is not null && book.prohibitedTags.Intersect(unit.tags, StringComparer.OrdinalIgnoreCase).Any();
 }

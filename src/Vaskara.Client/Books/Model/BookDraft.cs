@@ -50,7 +50,7 @@ public sealed class BookDraft(BookShelf shelf, UnitCatalogue catalogue)
         editingTemplateIndex = FindTemplateIndex(book?.bookTemplateId ?? 0);
         foreach (var level in Levels)
         {
-            level.Seed(book?.units ?? []);
+            level.SeedConstructorSlots(book?.units ?? []);
         }
     }
 

@@ -28,7 +28,7 @@ public sealed class BookLevel(int number)
     internal bool HasRoomForEntry => HasRoomForUnit && entries.Count < SummonSlotCount;
 
     /// <summary>Starts over from this level's share of a stored book, merged by unit type.</summary>
-    internal void Seed(IEnumerable<AccountBookUnitDto> units)
+    internal void SeedConstructorSlots(IEnumerable<AccountBookUnitDto> units)
     {
         entries.Clear();
         foreach (
