@@ -19,6 +19,7 @@ public static class GothicPalette
     public static readonly Color InputParchment = Color.FromBytes(226, 221, 207);
     public static readonly Color InputPlaceholder = Color.FromBytes(102, 94, 87);
     public static readonly Color FlatControlDark = Color.FromBytes(51, 42, 38);
+    public static readonly Color CardColor = Color.FromBytes(35, 28, 29);
     public static readonly Color MenuBackgroundTint = Color.FromBytes(112, 100, 101);
     public static readonly Color ButtonDropShadow = Color.FromBytes(0, 0, 0, 210);
 

@@ -15,6 +15,14 @@ public static class Panels
         return panel;
     }
 
+    /// <summary>A panel in the frame without ornamental corners.</summary>
+    public static Node CreateFramedPanel(this Node parent, string name, Color color)
+    {
+        var panel = parent.CreatePanel(name, color);
+        panel.AddGothicFrame(ornamentalCorners: false);
+        return panel;
+    }
+
     /// <summary>A plain rectangle that lets the pointer through.</summary>
     public static Image CreateSwatch(this Node parent, string name, Color color) =>
         parent.CreateChild(name).Add(new Image { Color = color, RaycastTarget = false });

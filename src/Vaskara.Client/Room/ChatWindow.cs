@@ -26,9 +26,8 @@ public sealed class ChatWindow
         this.api = api;
 
         var shell = roomPanel
-            .CreatePanel("Chat Shell", GothicPalette.GothicPanelInset)
+            .CreateFramedPanel("Chat Shell", GothicPalette.GothicPanelInset)
             .SetRect(-463f, -578f, 330f, 260f);
-        shell.AddGothicFrame(ornamentalCorners: false);
         ui.CreateText(shell, "Room chat", 16, Alignment.MiddleLeft, Color.White).Node.SetRect(0f, -24f, 290f, 28f);
         chatLines = BuildLog(ui, shell);
         chatInput = ui.CreateInput(shell, "Message", "", 0f);

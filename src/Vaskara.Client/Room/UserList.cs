@@ -13,7 +13,6 @@ public sealed class UserList
 {
     private const float ViewportHeight = 274f;
     private const float RowPitch = 48f;
-    private static readonly Color RowColor = Color.FromBytes(35, 28, 29);
     private static readonly Color SelectedRowColor = Color.FromBytes(87, 27, 32);
 
     private readonly UiFactory ui;
@@ -27,9 +26,8 @@ public sealed class UserList
         this.account = account;
 
         var shell = roomPanel
-            .CreatePanel("User List Shell", GothicPalette.GothicPanelInset)
+            .CreateFramedPanel("User List Shell", GothicPalette.GothicPanelInset)
             .SetRect(220f, -275f, 660f, 360f);
-        shell.AddGothicFrame(ornamentalCorners: false);
         ui.CreateText(shell, "Connected players", 18, Alignment.MiddleLeft, Color.White)
             .Node.SetRect(0f, -28f, 600f, 34f);
         var viewport = shell.CreateViewport("Users Viewport").Stretch(24f, 62f, 24f, 24f);
@@ -73,7 +71,7 @@ public sealed class UserList
 
     internal void SelectUser(string? userId)
     {
-        PaintSelectedRow(RowColor);
+        PaintSelectedRow(GothicPalette.CardColor);
         SelectedUserId = userId;
         PaintSelectedRow(SelectedRowColor);
         SelectionChanged?.Invoke();
@@ -95,7 +93,7 @@ public sealed class UserList
         }
 
         var row = usersContent.CreateChild("User " + user.username);
-        userRows.Add(user.id, row.Add(new Image { Color = RowColor }));
+        userRows.Add(user.id, row.Add(new Image { Color = GothicPalette.CardColor }));
         row.Add(new Button { Colors = null }).Clicked += () => SelectUser(user.id);
         ui.CreateText(row, user.username, 17, Alignment.MiddleLeft, GothicPalette.GothicIvory)
             .Node.Stretch(16f, 0f, 16f, 0f);

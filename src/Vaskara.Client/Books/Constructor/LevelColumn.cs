@@ -33,7 +33,7 @@ internal sealed class LevelColumn
         this.level = level;
         this.dropdown = dropdown;
 
-        var column = parent.CreateFramedPanel($"Level {level.Number} Unit List", BookPanels.CardColor);
+        var column = parent.CreateFramedPanel($"Level {level.Number} Unit List", CardColor);
         column.SetChildRect((level.Number - 2) * 285f, -55f, 280f, 270f);
         ui.CreateTitleText(column, $"LEVEL {level.Number}", 15, Alignment.MiddleLeft, GothicGold)
             .Node.SetChildRect(-58f, 104f, 120f, 24f);

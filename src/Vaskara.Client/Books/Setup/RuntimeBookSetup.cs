@@ -47,7 +47,7 @@ internal sealed class RuntimeBookSetup : IBookSetupForm
 
     private void BuildSlot(int slotIndex, string label)
     {
-        var slot = bookSlotsContent.CreateFramedPanel($"Book Slot {slotIndex}", BookPanels.CardColor);
+        var slot = bookSlotsContent.CreateFramedPanel($"Book Slot {slotIndex}", CardColor);
         slot.SetChildRect((slotIndex - 2) * 220f, 0f, 180f, 220f);
         slot.Add(new Button()).Clicked += () => SlotClicked?.Invoke(slotIndex);
 
