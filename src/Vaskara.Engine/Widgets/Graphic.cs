@@ -44,9 +44,10 @@ public abstract class Graphic : Component
         {
             if (Node.Components[i] is Shadow { Enabled: true } effect)
             {
+                var pixelSize = 1f / MathF.Sqrt(MathF.Abs(localToScreen.GetDeterminant()));
                 for (var copy = 0; copy < effect.CopyCount; copy++)
                 {
-                    var offset = SnapShadow(Vector2.TransformNormal(effect.OffsetOf(copy), localToScreen));
+                    var offset = SnapShadow(Vector2.TransformNormal(effect.OffsetOf(copy, pixelSize), localToScreen));
                     painter.SetSpace(localToScreen * Matrix3x2.CreateTranslation(offset));
                     Draw(painter, effect.Color.WithAlpha(effect.Color.A * color.A), isSilhouette: true);
                 }

@@ -21,5 +21,6 @@ public class Shadow : Component
 
     internal virtual int CopyCount => 1;
 
-    internal virtual Vector2 OffsetOf(int copy) => Distance;
+    /// <param name="pixelSize">How many of the node's units one pixel measures.</param>
+    internal virtual Vector2 OffsetOf(int copy, float pixelSize) => Distance;
 }

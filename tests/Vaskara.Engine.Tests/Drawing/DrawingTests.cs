@@ -66,6 +66,18 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void An_outline_keeps_all_four_sides_when_it_is_scaled_below_a_pixel()
+    {
+        using var screen = new EngineScreen();
+        screen.Panel(10, 10, 50, 50).Add(new Outline { Color = Red }).Node.Scale = new(0.4f);
+
+        Assert.All(
+            [screen.PixelAt(9, 20), screen.PixelAt(30, 20), screen.PixelAt(20, 9), screen.PixelAt(20, 30)],
+            side => Assert.Equal(SKColors.Red, side)
+        );
+    }
+
+    [Fact]
     public void A_mesh_has_smooth_edges_without_multisampling()
     {
         using var screen = new EngineScreen();
