@@ -8,5 +8,6 @@ public sealed class Outline : Shadow
     internal override int CopyCount => 4;
 
     internal override Vector2 OffsetOf(int copy, float pixelSize) =>
-        Vector2.Max(Vector2.Abs(Distance), new Vector2(pixelSize)) * new Vector2(copy < 2 ? 1f : -1f, copy % 2 == 0 ? 1f : -1f);
+        Vector2.Max(Vector2.Abs(Distance), new Vector2(pixelSize))
+        * new Vector2(copy < 2 ? 1f : -1f, copy % 2 == 0 ? 1f : -1f);
 }

@@ -12,7 +12,14 @@ internal sealed class LevelColumn
     private const float RowPitch = 36f;
     private const int ShownRowCount = 5;
 
-    private static readonly FlatButtonLook StepperLook = new(FlatControlDark, GothicIvory, FontSize: 18);
+    /// <summary>The padding matches the one on a flat button's right, which would push the sign off centre.</summary>
+    private static readonly FlatButtonLook StepperLook = new(
+        FlatControlDark,
+        GothicIvory,
+        FontSize: 18,
+        TextLeftPadding: 8f
+    );
+
     private static readonly FlatButtonLook AddLook = new(FlatControlDark, GothicGold, FontSize: 15);
 
     private readonly UiFactory ui;
