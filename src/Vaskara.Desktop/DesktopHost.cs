@@ -12,6 +12,8 @@ namespace Vaskara.Desktop;
 /// <summary>Runs a stage in a window.</summary>
 public sealed class DesktopHost : IHost, IDisposable
 {
+    public const string FirstFrameNotice = "The first frame is on screen.";
+
     private readonly GameWindow window;
     private readonly WindowEvents events;
     private readonly PosixSignalRegistration[] signals;
@@ -52,9 +54,14 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         var startedAt = Clock.GetTimestamp();
         var nextFrame = TimeSpan.Zero;
+        var hasDrawn = false;
         while (!isQuitting)
         {
-            RunFrame(stage);
+            if (RunFrame(stage) && !hasDrawn)
+            {
+                hasDrawn = true;
+                Log.LogInformation(FirstFrameNotice);
+            }
 
             // Counted from when this frame was due, so that coarse sleeps even out; lost time is not made up.
             nextFrame += window.RefreshInterval;
@@ -71,16 +78,20 @@ public sealed class DesktopHost : IHost, IDisposable
     }
 
     /// <summary>Runs one frame, and draws it if it differs from what the window shows.</summary>
-    public void RunFrame(Stage stage)
+    /// <returns>Whether it was drawn.</returns>
+    public bool RunFrame(Stage stage)
     {
         var news = events.Poll();
         isQuitting |= news.HasFlag(WindowNews.Closed);
         stage.Step();
-        if ((stage.NeedsRedraw || news.HasFlag(WindowNews.Exposed)) && !window.IsMinimized)
+        var isDrawn = (stage.NeedsRedraw || news.HasFlag(WindowNews.Exposed)) && !window.IsMinimized;
+        if (isDrawn)
         {
             stage.Draw(window.Surface.BeginFrame(window.Size));
             window.Surface.Present();
         }
+
+        return isDrawn;
     }
 
     public bool TryTakeInput([NotNullWhen(true)] out InputEvent? input) => events.Inputs.TryDequeue(out input);
