@@ -21,6 +21,9 @@ internal sealed class SkillTooltip(
     private const float BottomPadding = 16f;
     private const float ResourceGap = 8f;
 
+    /// <summary>Leaves a slot's count in sight, which juts out of the slot.</summary>
+    private const float SideGap = 16f;
+
     private readonly FloatingPanel panel = new(widgets.Panel, widgets.Text, widgets.Resources, screen, amounts);
 
     /// <summary>Shows the tooltip over a widget from now on. What it says is set on the target that is returned.</summary>
@@ -79,16 +82,21 @@ internal sealed class SkillTooltip(
         panel.Arrange(textHeight, blockTop: FloatingPanel.TextTop + textHeight + gap);
     }
 
-    /// <summary>A tooltip so tall that it would hide what it describes moves further up, or below it.</summary>
+    /// <summary>A tooltip so tall that it would hide what it describes moves further up, below it or beside it.</summary>
     private void PositionTooltip(Node source, float yOffset)
     {
         var pivot = source.ToLocalOf(screen, Vector2.Zero);
-        var top = source.ToLocalOf(screen, source.Rect.Max).Y;
-        var bottom = source.ToLocalOf(screen, source.Rect.Min).Y;
-        var height = widgets.Panel.SizeDelta.Y;
+        var size = widgets.Panel.SizeDelta;
 
-        var goesAbove = panel.Room.Top - top >= MathF.Min(height, bottom - panel.Room.Y);
-        var y = goesAbove ? MathF.Max(pivot.Y + yOffset, top + height / 2f) : bottom - height / 2f;
-        panel.ShowAt(pivot with { Y = y });
+        // With its centre anywhere inside this, the tooltip would cover a part of the source.
+        var covering = Rect.FromCorners(
+            source.ToLocalOf(screen, source.Rect.Min) - size / 2f,
+            source.ToLocalOf(screen, source.Rect.Max) + size / 2f
+        );
+        panel.ShowAt(
+            covering.Top + size.Y / 2f <= panel.Room.Top ? pivot with { Y = MathF.Max(pivot.Y + yOffset, covering.Top) }
+            : covering.Y - size.Y / 2f >= panel.Room.Y ? pivot with { Y = covering.Y }
+            : pivot with { X = pivot.X > 0f ? covering.X - SideGap : covering.Right + SideGap }
+        );
     }
 }

@@ -58,6 +58,33 @@ public sealed class SkillTooltipTests
     }
 
     [Fact]
+    public void A_tooltip_too_tall_to_go_above_or_below_its_slot_goes_beside_it()
+    {
+        using var screen = new HudScreen(
+            Snapshot(Unit(Ada, 1)),
+            templates: [new() { code = UnitTypes.Archer, name = new string('\n', 6) }]
+        );
+        var (tooltip, slot) = (screen.Widgets.SkillTooltip.Panel, screen.Widgets.Spellbook.Slots[3].View.Node);
+
+        screen.Hud.ShowSpellbookOverlay();
+        screen.Hover(slot);
+
+        Assert.Equal(slot.ScreenRect.Right + 16f, tooltip.ScreenRect.X, 0.01f);
+        screen.SeesInsideMargin(tooltip);
+    }
+
+    [Fact]
+    public void A_tooltip_goes_when_the_turn_takes_its_button_away()
+    {
+        using var screen = new HudScreen(Snapshot(Unit(Ada, 1)));
+        screen.Hover(screen.Widgets.ActionBar.EndTurnButton.Node);
+
+        screen.Refresh(state => state.activeOwnerId = Bea);
+
+        screen.DoesNotSee("End turn");
+    }
+
+    [Fact]
     public void On_a_small_screen_the_text_is_cut_but_the_cost_stays()
     {
         var unit = Unit(Ada, 1);
