@@ -49,9 +49,12 @@ public sealed class Battlefield(
     /// <summary>Outlines the cell of a unit that the player points at somewhere else, or stops doing so.</summary>
     public void SetHoveredUnitHex(string unitId, bool hovered)
     {
-        if (battle.Units.TryGetBattleUnit(unitId, out var unit))
+        // Both are cleared, because the unit may have left the battle while it was pointed at.
+        left.SetHoveredCell(null);
+        right.SetHoveredCell(null);
+        if (hovered && battle.Units.TryGetBattleUnit(unitId, out var unit))
         {
-            GetGridForOwner(unit.ownerId)?.SetHoveredCell(hovered ? unit.cellIndex : null);
+            GetGridForOwner(unit.ownerId)?.SetHoveredCell(unit.cellIndex);
         }
     }
 }

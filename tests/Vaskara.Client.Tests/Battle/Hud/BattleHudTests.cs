@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vaskara.Client.Battle.Model;
+using Vaskara.Client.Battle.Rules;
 using Vaskara.Client.Battle.Widgets;
 using Vaskara.Client.Player;
 using Vaskara.Engine.Assets;
@@ -44,6 +45,42 @@ public sealed class BattleHudTests
 
         screen.Hover(Vector2.One);
         Assert.Empty(screen.FindAll("Queue Highlight"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cell_goes_dark_when_its_unit_s_icon_leaves_from_under_the_pointer(bool isUnitRemoved)
+    {
+        using var screen = new HudScreen(Snapshot(Unit(Ada, 1), Unit(Bea, 8)));
+        screen.Refresh(state => state.queue = ["bea8", "ada1"]);
+        var (left, right) = (screen.Widgets.Left.Grid, screen.Widgets.Right.Grid);
+        var plainShapes = right.Mesh.Shapes.Count;
+        screen.Hover(screen.FindAll("Queue Icon")[0]);
+
+        if (isUnitRemoved)
+        {
+            screen.Battle.Units.Remove("bea8");
+        }
+
+        screen.Refresh(state => state.queue = ["ada1"]);
+        screen.Step();
+
+        Assert.Equal(plainShapes, right.Mesh.Shapes.Count);
+        Assert.True(left.Mesh.Shapes.Count > plainShapes);
+    }
+
+    [Fact]
+    public void No_prompt_covers_the_log_or_a_unit()
+    {
+        using var screen = new HudScreen(Snapshot());
+
+        screen.Message.Show(TargetPrompts.GetArmedSkillPrompt(Skill(SkillCodes.CleansingCircle)));
+
+        // Cell 6 is the lowest of the front column, and a unit's badge ends 45 units from its middle.
+        var plate = screen.Find("Message Plate").ScreenRect;
+        Assert.True(plate.X >= screen.Cell(BattleSide.Left, 6).X + 45f, $"The plate lies at {plate}.");
+        Assert.True(plate.Right <= screen.Cell(BattleSide.Right, 6).X - 45f, $"The plate lies at {plate}.");
     }
 
     [Fact]
