@@ -57,8 +57,11 @@ public sealed class BattleScreen
         var battlefield = new Battlefield(widgets.Left.Grid, widgets.Right.Grid, Battle, highlights);
         input.TargetingChanged += battlefield.UpdateAvailableTargetHighlights;
         Units = new UnitBoard(stage, ui, assets, battlefield, Battle, message);
-        var effects = new SkillEffects(stage, Panel, assets, battlefield, Units, Battle, replay);
-        var feedback = new UnitFeedback(stage, ui, Panel, Units, Battle);
+
+        // Overlays and tooltips come to the front as they open, and so cover the effects as they cover the board.
+        var effectsPanel = Panel.CreateChild("Effects").Stretch();
+        var effects = new SkillEffects(stage, effectsPanel, assets, battlefield, Units, Battle, replay);
+        var feedback = new UnitFeedback(stage, ui, effectsPanel, Units, Battle);
 
         Hud = new BattleHud(stage, ui, assets, widgets, battlefield, Battle, input, message, Log, catalogue, replay);
         var statistics = new PostCombatStatistics(stage, ui, api, downloader, widgets.Result.Statistics);

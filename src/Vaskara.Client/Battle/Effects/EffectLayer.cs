@@ -12,7 +12,7 @@ using Vaskara.Engine.Widgets;
 namespace Vaskara.Client.Battle.Effects;
 
 /// <summary>
-/// Where the skills' effects play: in front of everything on the battle's panel. Points are measured from its centre.
+/// Where the skills' effects play: on a panel in front of the board. Points are measured from its centre.
 /// </summary>
 internal sealed class EffectLayer(Stage stage, Node panel, Battlefield battlefield, UnitBoard units, ShownBattle battle)
 {
