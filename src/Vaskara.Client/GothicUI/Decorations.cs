@@ -24,6 +24,20 @@ public static class Decorations
                 }
             );
 
+    /// <summary>One plain line along the very edge, for something too small to bear the full frame.</summary>
+    public static void AddThinFrame(this Node panel, string name, Color color) =>
+        panel
+            .CreateChild(name)
+            .Stretch()
+            .Add(
+                new GothicFrameGraphic
+                {
+                    Color = color,
+                    SingleBorder = true,
+                    RaycastTarget = false,
+                }
+            );
+
     public static void AddOutline(this Node node, Color color) =>
         node.Add(new Outline { Color = color, Distance = Hairline });
 

@@ -39,6 +39,6 @@ public sealed class UnitSheet
     }
 
     /// <summary>Never empty: an animation that the sheet has no row for is the resting pose alone.</summary>
-    public IReadOnlyList<Sprite> GetFrames(UnitAnimation animation) =>
+    public IReadOnlyList<Sprite> GetFramesFromSheet(UnitAnimation animation) =>
         strips.GetValueOrDefault(animation) ?? [IdleFrame];
 }

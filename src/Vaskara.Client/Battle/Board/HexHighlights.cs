@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vaskara.Client.Battle.Rules;
 using Vaskara.Engine.Drawing;
 
@@ -70,8 +71,7 @@ internal readonly record struct HexHighlights(
             {
                 if (!isNeighborFirst || layout.GetCellAcross(cell, HexEdgeDrawOrder[pass]) is null)
                 {
-                    var (start, end) = layout.GetEdge(cell, HexEdgeDrawOrder[pass]);
-                    mesh.AddLine(start, end, GridLineWidth, GridLine);
+                    DrawHexSide(mesh, layout.GetEdge(cell, HexEdgeDrawOrder[pass]), GridLine, GridLineWidth);
                 }
             }
         }
@@ -85,10 +85,12 @@ internal readonly record struct HexHighlights(
             {
                 if (cells.Contains(cell) && !cells.Contains(layout.GetCellAcross(cell, edge)))
                 {
-                    var (start, end) = layout.GetEdge(cell, edge);
-                    mesh.AddLine(start, end, thickness, color);
+                    DrawHexSide(mesh, layout.GetEdge(cell, edge), color, thickness);
                 }
             }
         }
     }
+
+    private static void DrawHexSide(Mesh mesh, (Vector2 Start, Vector2 End) edge, Color color, float thickness) =>
+        mesh.AddLine(edge.Start, edge.End, thickness, color);
 }

@@ -25,10 +25,8 @@ internal sealed class HexLayout
         (Rect, Mirror) = (rect, mirror);
         var unscaled = BuildCentersWithoutOffset(mirror);
         var bounds = CalculateBounds(unscaled);
-        SideLength = MathF.Min((rect.Width - 2f * Margin) / bounds.Width, (rect.Height - 2f * Margin) / bounds.Height);
-
-        var offset = new Vector2(rect.X + Margin - bounds.X * SideLength, rect.Center.Y - bounds.Center.Y * SideLength);
-        centers = Array.ConvertAll(unscaled, center => center * SideLength + offset);
+        SideLength = CalculateSideLength(bounds);
+        centers = BuildCenters(unscaled, bounds);
         corners = Array.ConvertAll(centers, center => GetHexPoints(center, SideLength));
         cellsAcrossEdges = [.. BattleCells.AllCells.Select(FindCellsAcrossEdges)];
     }
@@ -83,6 +81,15 @@ internal sealed class HexLayout
                 .Range(0, CornerCount)
                 .Select(corner => center + side * Curves.OnCircle(corner * MathF.Tau / CornerCount)),
         ];
+
+    private float CalculateSideLength(Rect bounds) =>
+        MathF.Min((Rect.Width - 2f * Margin) / bounds.Width, (Rect.Height - 2f * Margin) / bounds.Height);
+
+    private Vector2[] BuildCenters(Vector2[] unscaledCenters, Rect bounds)
+    {
+        var offset = new Vector2(Rect.X + Margin - bounds.X * SideLength, Rect.Center.Y - bounds.Center.Y * SideLength);
+        return Array.ConvertAll(unscaledCenters, center => center * SideLength + offset);
+    }
 
     private int?[] FindCellsAcrossEdges(int cell) =>
         [

@@ -18,17 +18,7 @@ internal sealed class QueueNumberBadge
         var place = attachedToHealthBar ? new Vector2(35f, 10f) : new Vector2(49f, -68f);
         plate = parent.CreateSwatch("Queue Number Badge", new Color(0.075f, 0.06f, 0.045f, 0.98f)).Node;
         plate.SetChildRect(facesLeft ? -place.X : place.X, place.Y, 20f, 20f);
-        plate
-            .CreateChild("Border")
-            .Stretch()
-            .Add(
-                new GothicFrameGraphic
-                {
-                    Color = GothicPalette.GothicGold,
-                    SingleBorder = true,
-                    RaycastTarget = false,
-                }
-            );
+        plate.AddThinFrame("Border", GothicPalette.GothicGold);
 
         number = ui.CreateText(plate, "", 12, Alignment.MiddleCenter, GothicPalette.GothicIvory);
         number.Node.Stretch().Name = "Number";

@@ -23,7 +23,11 @@ internal sealed class UnitFigure
         Image.Node.Stretch().Scale = new Vector2(facesLeft ? -scale : scale, scale);
         if (look is not null && sprites.GetUnitSheet(look.UnitType) is { } sheet)
         {
-            var animator = new UnitSpriteAnimator(Image, sheet.GetFrames(UnitAnimation.Idle), look.IdleHoldFrameIndex);
+            var animator = new UnitSpriteAnimator(
+                Image,
+                sheet.GetFramesFromSheet(UnitAnimation.Idle),
+                look.IdleHoldFrameIndex
+            );
             motion = (sheet, Image.Node.Add(animator));
         }
     }
@@ -40,7 +44,7 @@ internal sealed class UnitFigure
             var isStunned = unit.HasActiveBuff(BuffCodes.StunBuffCode);
             var isBlocking = unit.displayState == UnitTraits.BlockDisplayState && !isStunned;
             animator.SetIdlePaused(isStunned);
-            animator.ShowPose(isBlocking ? sheet.GetFrames(UnitAnimation.Block)[^1] : sheet.IdleFrame);
+            animator.ShowPose(isBlocking ? sheet.GetFramesFromSheet(UnitAnimation.Block)[^1] : sheet.IdleFrame);
         }
     }
 
@@ -67,7 +71,7 @@ internal sealed class UnitFigure
         if (motion is var (sheet, animator))
         {
             animator.Enabled = false;
-            Image.Sprite = sheet.GetFrames(UnitAnimation.Dead)[^1];
+            Image.Sprite = sheet.GetFramesFromSheet(UnitAnimation.Dead)[^1];
             motion = null;
         }
     }
@@ -79,7 +83,7 @@ internal sealed class UnitFigure
             return false;
         }
 
-        var frames = sheet.GetFrames(animation);
+        var frames = sheet.GetFramesFromSheet(animation);
         var staysOnLastFrame = animation is UnitAnimation.Block or UnitAnimation.Dead;
         animator.PlayOnce(frames, staysOnLastFrame ? frames[^1] : sheet.IdleFrame, extraHold);
         return true;

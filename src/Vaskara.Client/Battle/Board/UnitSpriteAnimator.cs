@@ -61,13 +61,9 @@ public sealed class UnitSpriteAnimator(Image image, IReadOnlyList<Sprite> idleFr
 
     void IFrameBehaviour.Update()
     {
-        if (playing is null && !idlePaused && idleFrames.Count > 1)
+        if (playing is null && !idlePaused)
         {
-            idleDelayTimer -= Stage.Time.Delta;
-            if (idleDelayTimer <= 0f)
-            {
-                Play(idleStrip);
-            }
+            UpdateIdle();
         }
 
         if (playing is not null)
@@ -83,6 +79,15 @@ public sealed class UnitSpriteAnimator(Image image, IReadOnlyList<Sprite> idleFr
     }
 
     private float NextIdleDelay() => Stage.Random.Between(IdleCycleMinDelay, IdleCycleMaxDelay);
+
+    private void UpdateIdle()
+    {
+        idleDelayTimer -= Stage.Time.Delta;
+        if (idleDelayTimer <= 0f && idleFrames.Count > 1)
+        {
+            Play(idleStrip);
+        }
+    }
 
     private void Play(Strip strip)
     {

@@ -40,7 +40,9 @@ internal sealed class HitShake(UnitObject unit) : Component, IFrameBehaviour
         unit.Figure.Image.Color = Color.Lerp(Color.White, Flash, 0.9f * Curves.Swell(progress));
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => ResetUnitHitFeedback();
+
+    private void ResetUnitHitFeedback()
     {
         Node.Position = unit.BasePosition;
         unit.Figure.Image.Color = Color.White;

@@ -14,7 +14,7 @@ internal sealed class HolyLight(EffectLayer layer, BattleAssets assets)
     private const float RestInPeaceDuration = 1.08f;
 
     public void PlayHealingRay(Vector2 cell) =>
-        PlayBeam(
+        CreateHolyBeamEffect(
             "Healing Ray",
             cell + new Vector2(0f, 118f),
             new Vector2(170f, 432f),
@@ -25,7 +25,13 @@ internal sealed class HolyLight(EffectLayer layer, BattleAssets assets)
     public void PlayRestInPeace(Vector2 cell)
     {
         var center = cell + new Vector2(0f, 112f);
-        PlayBeam("Rest In Peace Ray", center, new Vector2(230f, 430f), fullWidth: true, RestInPeaceDuration);
+        CreateHolyBeamEffect(
+            "Rest In Peace Ray",
+            center,
+            new Vector2(230f, 430f),
+            fullWidth: true,
+            RestInPeaceDuration
+        );
 
         var angel = layer.CreateImage(
             "Rest In Peace Angel",
@@ -39,7 +45,7 @@ internal sealed class HolyLight(EffectLayer layer, BattleAssets assets)
 
     private static float HolyFadeEnvelope(float t) => t < 0.18f ? t / 0.18f : 1f - Curves.Clamp01((t - 0.76f) / 0.24f);
 
-    private void PlayBeam(string name, Vector2 center, Vector2 size, bool fullWidth, float duration)
+    private void CreateHolyBeamEffect(string name, Vector2 center, Vector2 size, bool fullWidth, float duration)
     {
         var beam = layer.CreateImage(name, center, size);
         layer.KeepBehindNumbers(beam);

@@ -23,7 +23,10 @@ internal sealed class SaintessEffects(EffectLayer layer, BattleAssets assets)
         if (assets.RestorationMantraVfxSprite is { } sprite)
         {
             var center = feet + new Vector2(0f, 40f);
-            Play(layer.CreateImage("Restoration Mantra VFX", center, new Vector2(145f, 180f), sprite), isCircle: false);
+            PlaySaintessSpriteEffect(
+                layer.CreateImage("Restoration Mantra VFX", center, new Vector2(145f, 180f), sprite),
+                isCircle: false
+            );
         }
     }
 
@@ -31,14 +34,17 @@ internal sealed class SaintessEffects(EffectLayer layer, BattleAssets assets)
     {
         if (assets.CleansingCircleVfxSprite is { } sprite)
         {
-            Play(layer.CreateImage("Cleansing Circle VFX", feet, new Vector2(220f, 180f), sprite), isCircle: true);
+            PlaySaintessSpriteEffect(
+                layer.CreateImage("Cleansing Circle VFX", feet, new Vector2(220f, 180f), sprite),
+                isCircle: true
+            );
         }
     }
 
     private static float FadeEnvelope(float t) =>
         t < 0.42f ? Curves.SmoothStep(t / 0.42f) : 1f - Curves.SmoothStep((t - 0.78f) / 0.22f);
 
-    private void Play(Image image, bool isCircle)
+    private void PlaySaintessSpriteEffect(Image image, bool isCircle)
     {
         if (layer.Shade(image, assets.SaintessVfxShader, timeSpread: 8.31f) is { } material)
         {

@@ -85,8 +85,7 @@ public sealed class BattleHud
     {
         queue.UpdateQueueText();
         actionBar.UpdateActionBar();
-        leftPlayer.UpdateResourceCounters();
-        rightPlayer.UpdateResourceCounters();
+        UpdateResourceCounters();
         spellbook.UpdateOpenButton();
         spellbook.UpdateSpellbookRemainingLabels();
         cells.RefreshUnitStats();
@@ -112,4 +111,10 @@ public sealed class BattleHud
     /// <summary>Gives any widget of the battle screen a tooltip. The hotkey may be empty.</summary>
     public void AddCommandTooltip(Node target, string title, string description, string hotkey) =>
         tooltip.Watch(target).DescribeCommand(title, description, hotkey);
+
+    private void UpdateResourceCounters()
+    {
+        leftPlayer.UpdateResourceCounterForPlayer();
+        rightPlayer.UpdateResourceCounterForPlayer();
+    }
 }

@@ -16,6 +16,22 @@ internal sealed class PlayerBanner
     public PlayerBanner(PlayerWidgets widgets, BattleSide side, SkillTooltip tooltip, ShownBattle battle)
     {
         (this.widgets, this.side, this.battle) = (widgets, side, battle);
+        ConfigureBattleResourceTooltips(tooltip);
+    }
+
+    public void ShowName() => widgets.Name.Value = battle.CurrentBattle?.PlayerOn(side).username ?? "";
+
+    public void UpdateResourceCounterForPlayer()
+    {
+        var ownerId = battle.GetOwnerId(side);
+        var resources = battle.FindResources(ownerId);
+        widgets.Health.Value = $"{resources?.health ?? battle.Units.FindSpellbook(ownerId)?.health ?? 0}";
+        widgets.Mana.Value = $"{resources?.mana ?? 0}";
+        widgets.Aether.Value = $"{resources?.aether ?? 0}";
+    }
+
+    private void ConfigureBattleResourceTooltips(SkillTooltip tooltip)
+    {
         ConfigureBattleResourceTooltip(
             tooltip,
             widgets.Health,
@@ -24,17 +40,6 @@ internal sealed class PlayerBanner
         );
         ConfigureBattleResourceTooltip(tooltip, widgets.Mana, "Mana", "Used to activate units' skills.");
         ConfigureBattleResourceTooltip(tooltip, widgets.Aether, "Aether", "Used to summon advanced units.");
-    }
-
-    public void ShowName() => widgets.Name.Value = battle.CurrentBattle?.PlayerOn(side).username ?? "";
-
-    public void UpdateResourceCounters()
-    {
-        var ownerId = battle.GetOwnerId(side);
-        var resources = battle.FindResources(ownerId);
-        widgets.Health.Value = $"{resources?.health ?? battle.Units.FindSpellbook(ownerId)?.health ?? 0}";
-        widgets.Mana.Value = $"{resources?.mana ?? 0}";
-        widgets.Aether.Value = $"{resources?.aether ?? 0}";
     }
 
     /// <summary>Makes the whole counter, icon and number, one area for the pointer.</summary>

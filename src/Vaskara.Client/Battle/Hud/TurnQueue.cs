@@ -49,7 +49,7 @@ internal sealed class TurnQueue(Node content, UnitSprites sprites, Battlefield b
     private void CreateQueueIcon(BattleUnitDto unit, float x)
     {
         var icon = content.CreatePanel("Queue Icon", Color.Clear).SetChildRect(x, 0f, 46f, 46f);
-        icon.Add(new UnitHoverTarget { UnitId = unit.id, HoverChanged = SetUnitHover });
+        icon.Add(new UnitHoverTarget { UnitId = unit.id, HoverChanged = HandleQueueIconHover });
 
         var highlight = icon.CreateChild("Queue Highlight").Stretch();
         highlight.IsActive = false;
@@ -60,19 +60,10 @@ internal sealed class TurnQueue(Node content, UnitSprites sprites, Battlefield b
         portrait.Scale = new Vector2(UnitSprites.GetUnitVisualScale(unit.unitType));
 
         var isFriendly = unit.IsOwnedBy(battle.CurrentUserId);
-        icon.CreateChild(isFriendly ? "Friendly Frame" : "Enemy Frame")
-            .Stretch()
-            .Add(
-                new GothicFrameGraphic
-                {
-                    Color = isFriendly ? FriendlyColor : EnemyColor,
-                    SingleBorder = true,
-                    RaycastTarget = false,
-                }
-            );
+        icon.AddThinFrame(isFriendly ? "Friendly Frame" : "Enemy Frame", isFriendly ? FriendlyColor : EnemyColor);
     }
 
-    private void SetUnitHover(string unitId, bool hovered)
+    private void HandleQueueIconHover(string unitId, bool hovered)
     {
         SetHighlight(unitId, hovered);
         battlefield.SetHoveredUnitHex(unitId, hovered);

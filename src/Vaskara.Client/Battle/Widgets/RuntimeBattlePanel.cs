@@ -33,7 +33,12 @@ public static class RuntimeBattlePanel
             OptionsButton: ui.CreateButton(panel, "Options", -42f, 140f, action: null, x: 440f),
             CombatLog: CombatLogLayout.BuildCombatLog(ui, panel),
             ActionBar: ActionBarLayout.BuildActionBar(assets, panel),
-            Spellbook: SpellbookLayout.BuildSpellbook(ui, assets, panel),
+            Spellbook: SpellbookLayout.BuildSpellbookOverlay(
+                ui,
+                assets,
+                panel,
+                SpellbookLayout.CreateSpellbookHud(panel, assets.ClosedSpellbookSprite)
+            ),
             Result: OverlayLayout.BuildBattleResultOverlay(ui, panel),
             BookChoice: OverlayLayout.BuildBattleBookChoiceOverlay(ui, panel),
             UnitStats: FloatingPanelLayout.BuildUnitStatsPanel(ui, panel),

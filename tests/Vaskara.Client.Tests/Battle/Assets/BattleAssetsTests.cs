@@ -58,7 +58,7 @@ public sealed class BattleAssetsTests
             look =>
             {
                 var sheet = assets.Units.GetUnitSheet(look.UnitType)!;
-                var frames = look.Rows.SelectMany(sheet.GetFrames).Select(frame => frame.Rect).ToList();
+                var frames = look.Rows.SelectMany(sheet.GetFramesFromSheet).Select(frame => frame.Rect).ToList();
 
                 Assert.Equal(0, sheet.IdleFrame.Texture.Height % look.Rows.Length);
                 Assert.Equal(look.Rows.Length * 4, frames.Distinct().Count());

@@ -76,7 +76,7 @@ internal sealed class BoardScreen : ScreenDriver
     public Image Effect(string name) => Assert.Single(FindAll(name)).Get<Image>()!;
 
     public IReadOnlyList<Sprite?> Strip(string unitType, UnitAnimation animation) =>
-        Assets.Units.GetUnitSheet(unitType)!.GetFrames(animation);
+        Assets.Units.GetUnitSheet(unitType)!.GetFramesFromSheet(animation);
 
     /// <summary>Lets time pass, and returns the sprites that a unit went through, the present one first.</summary>
     public List<Sprite?> Watch(string unitType, double seconds)

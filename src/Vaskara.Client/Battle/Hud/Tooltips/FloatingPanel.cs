@@ -53,10 +53,15 @@ internal sealed class FloatingPanel(
     /// <summary>Shows the panel in front of everything, as near to <paramref name="center"/> as the screen allows.</summary>
     public void ShowAt(Vector2 center)
     {
-        var half = panel.SizeDelta / 2f;
-        panel.Position = Vector2.Min(Vector2.Max(center, Room.Min + half), Room.Max - half);
+        panel.Position = ClampFloatingPanelToBattleBounds(center);
         panel.IsActive = true;
         panel.SetAsLastSibling();
+    }
+
+    private Vector2 ClampFloatingPanelToBattleBounds(Vector2 center)
+    {
+        var half = panel.SizeDelta / 2f;
+        return Vector2.Min(Vector2.Max(center, Room.Min + half), Room.Max - half);
     }
 
     private IEnumerable<ResourceAmount> GetAmounts(TooltipLine line)

@@ -22,16 +22,16 @@ public static class UnitTexts
             + $"{FormatUnitDescription(template)}\n\n"
             + $"Stats: HP {template.hp}    Speed {template.speed}    Damage {template.minDamage}-{template.maxDamage}\n"
             + $"Upgrades from: {FormatUpgradeSources(template)}\n"
-            + $"Passives: {JoinOr(GetPassiveNames(template.passives), "None")}{FormatTemplateSummonRule(template)}\n"
-            + $"Skills: {JoinOr(GetSkillNames(template), "None")}";
+            + $"{FormatTemplatePassives(template)}{FormatTemplateSummonRule(template)}\n"
+            + FormatTemplateSkills(template);
         return TooltipContent.Plain(text, GetResourceLines("Summon cost", template));
     }
 
     public static TooltipContent FormatUnitStats(UnitCatalogue catalogue, BattleUnitDto unit)
     {
         var stats =
-            FormatListLine("Tags", unit.tags)
-            + FormatListLine("Passives", [.. GetPassiveNames(unit.passives)])
+            FormatUnitTags(unit)
+            + FormatUnitPassives(unit)
             + $"Health: {unit.health}/{unit.maxHealth}\nSpeed: {unit.speed}\nDamage: {unit.minDamage}-{unit.maxDamage}";
         if (!catalogue.TryGetUnitTemplate(unit.unitType, out var template))
         {
@@ -62,8 +62,22 @@ public static class UnitTexts
     private static string FormatUnitDescription(UnitTemplateDto template)
     {
         var role = template.maxDamage > 0 ? "combatant" : "support";
-        return $"A {JoinOr(template.tags, "general")} {role} with {JoinOr(GetSkillNames(template), "no listed skills")}.";
+        return $"A {JoinOr(template.tags, "general")} {role} with {FormatTemplateSkillNames(template)}.";
     }
+
+    private static string FormatTemplateSkillNames(UnitTemplateDto template) =>
+        JoinOr(GetSkillNames(template), "no listed skills");
+
+    private static string FormatTemplateSkills(UnitTemplateDto template) =>
+        "Skills: " + JoinOr(GetSkillNames(template), "None");
+
+    private static string FormatTemplatePassives(UnitTemplateDto template) =>
+        "Passives: " + JoinOr(GetPassiveNames(template.passives), "None");
+
+    private static string FormatUnitTags(BattleUnitDto unit) => FormatListLine("Tags", unit.tags);
+
+    private static string FormatUnitPassives(BattleUnitDto unit) =>
+        FormatListLine("Passives", [.. GetPassiveNames(unit.passives)]);
 
     private static string FormatUpgradeSources(UnitTemplateDto template) =>
         JoinOr(template.upgradesFrom.Select(UnitDisplayName), "None");

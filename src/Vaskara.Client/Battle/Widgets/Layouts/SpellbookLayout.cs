@@ -28,9 +28,13 @@ internal static class SpellbookLayout
         new(232f, -98f),
     ];
 
-    public static SpellbookWidgets BuildSpellbook(UiFactory ui, BattleAssets assets, Node panel)
+    public static SpellbookWidgets BuildSpellbookOverlay(
+        UiFactory ui,
+        BattleAssets assets,
+        Node panel,
+        Button openButton
+    )
     {
-        var openButton = CreateSpellbookHud(panel, assets.ClosedSpellbookSprite);
         var overlay = OverlayLayout.CreateOverlay(panel, "Spellbook Overlay", darkness: 0.58f);
 
         var book = overlay.CreateIcon(PartNames.OpenSpellbook, assets.OpenSpellbookSprite).Node;
@@ -38,7 +42,7 @@ internal static class SpellbookLayout
         var content = book.CreateChild("Open Spellbook Content");
         content.SizeDelta = GetPreservedAspectSize(book.SizeDelta, assets.OpenSpellbookSprite);
 
-        var slots = SpellbookSlotAnchors.Select((_, index) => CreateSpellSlot(ui, content, index)).ToList();
+        var slots = CreateSpellSlots(ui, content);
         var closeArea = content.CreatePanel("Original Spellbook X Hit Area", Color.Clear);
         closeArea.SetChildRect(300f, 228f, 72f, 96f);
         return new SpellbookWidgets(openButton, overlay, closeArea.Add(new Button()), slots);
@@ -56,7 +60,7 @@ internal static class SpellbookLayout
         return new SpellSlotWidgets(view, icon, remaining);
     }
 
-    private static Button CreateSpellbookHud(Node panel, Sprite? closedBook) =>
+    public static Button CreateSpellbookHud(Node panel, Sprite? closedBook) =>
         panel
             .CreateChild("Spellbook Button")
             .SetBottomRightRect(28f, 24f, 118f, 118f)
@@ -69,6 +73,9 @@ internal static class SpellbookLayout
                 }
             )
             .Node.Add(new Button());
+
+    private static SpellSlotWidgets[] CreateSpellSlots(UiFactory ui, Node content) =>
+        [.. SpellbookSlotAnchors.Select((_, index) => CreateSpellSlot(ui, content, index))];
 
     private static SpellSlotWidgets CreateSpellSlot(UiFactory ui, Node content, int index)
     {
