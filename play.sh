@@ -56,5 +56,6 @@ until port_answers; do
   sleep 0.1
 done
 
-XDG_CONFIG_HOME=$profile/config XDG_DATA_HOME=$profile/data artifacts/bin/Vaskara.Desktop/release/Vaskara &
+# Through dotnet, because the executable by itself does not find an SDK that is only on the PATH.
+XDG_CONFIG_HOME=$profile/config XDG_DATA_HOME=$profile/data dotnet artifacts/bin/Vaskara.Desktop/release/Vaskara.dll &
 wait $!
