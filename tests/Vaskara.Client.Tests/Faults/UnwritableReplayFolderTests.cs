@@ -1,0 +1,35 @@
+using Vaskara.Client.Tests.Replays;
+using Vaskara.Core.Replays;
+using static Vaskara.Client.Tests.Replays.Recordings;
+
+namespace Vaskara.Client.Tests.Faults;
+
+public sealed class UnwritableReplayFolderTests
+{
+    /// <summary>
+    /// Permissions do not stop root, so a folder stands where a file has to go. In the first place, that denies every
+    /// write, as a read-only disk does; in the second, a write fails when it is all but done, as on a full one.
+    /// </summary>
+    [Theory]
+    [InlineData(ReplayFolder.ReplayIndexTempFileName, "The replay index is not writable.")]
+    [InlineData(ReplayFolder.ReplayIndexFileName, "The replay index could not be updated.")]
+    public void The_list_says_so_a_download_still_plays_and_no_file_is_lost(string blockedName, string message)
+    {
+        using var game = TestGame.LoggedIn();
+        var ownFile = Replay(Opening(), End("")).ToFile();
+        var ownPath = game.PutInReplayFolder("mine.replay.gz", ownFile);
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.Settings.ReplayFolder, blockedName));
+        game.Offer(Summary(), Replay(Opening(), Turn(State()), End("")).ToFile());
+
+        game.Click("Replays");
+        game.Sees(message);
+        game.Click(game.Find("Replay server:battle"));
+        game.Sees("FRAME 1 / 3");
+
+        obstacle.Delete();
+        game.Click("Quit");
+        game.Sees("mine.replay.gz");
+        game.DoesNotSee(message);
+        Assert.Equal(ownFile, File.ReadAllBytes(ownPath));
+    }
+}
