@@ -8,7 +8,7 @@ packages=(libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libx11-xcb
 case ${1:-} in
   play) ;;
   # A display and hands to work it, a keyring on a bus, and a font for the scripts that the game's own fonts lack.
-  test) packages+=(xvfb xdotool dbus-daemon gnome-keyring libsecret-1-0 fonts-dejavu-core) ;;
+  test) packages+=(xvfb xdotool xclip dbus-daemon gnome-keyring libsecret-1-0 fonts-dejavu-core) ;;
   *)
     echo "usage: $0 play|test" >&2
     exit 2

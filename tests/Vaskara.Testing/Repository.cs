@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vaskara.Engine.Assets;
 
 namespace Vaskara.Testing;
@@ -10,9 +11,14 @@ public static class Repository
     /// <summary>The game's assets, shared by all tests so that each is decoded once.</summary>
     public static AssetLibrary Assets { get; } = new(Path.Combine(Root, "assets"));
 
-    /// <summary>Where a screenshot of that name is kept. Git ignores the folder.</summary>
-    public static string ScreenshotPath(string name) =>
-        Path.Combine(Directory.CreateDirectory(Path.Combine(Root, "artifacts", "screenshots")).FullName, name + ".png");
+    /// <summary>Keeps a picture in artifacts/screenshots, which Git ignores, and returns its path.</summary>
+    public static string SaveScreenshot(SKBitmap picture, string name)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(Root, "artifacts", "screenshots"));
+        using var file = File.Create(Path.Combine(folder.FullName, name + ".png"));
+        picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        return file.Name;
+    }
 
     private static string FindRoot(DirectoryInfo? folder) =>
         folder is null ? throw new DirectoryNotFoundException("The tests must run from inside the checkout.")

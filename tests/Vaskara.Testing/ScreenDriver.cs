@@ -195,8 +195,7 @@ public class ScreenDriver : IDisposable
     public void Screenshot(string name)
     {
         using var picture = Capture();
-        using var file = File.Create(Repository.ScreenshotPath(name));
-        picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        Repository.SaveScreenshot(picture, name);
     }
 
     public void Dispose()

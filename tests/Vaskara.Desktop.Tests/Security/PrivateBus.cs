@@ -9,7 +9,8 @@ namespace Vaskara.Desktop.Tests.Security;
 /// </summary>
 internal sealed class PrivateBus : IDisposable
 {
-    private const string AddressVariable = "DBUS_SESSION_BUS_ADDRESS";
+    public const string AddressVariable = "DBUS_SESSION_BUS_ADDRESS";
+
     private const int UserBus = 2;
 
     // No service directories: nothing is started on demand.
@@ -37,8 +38,7 @@ internal sealed class PrivateBus : IDisposable
                 .StandardOutput.ReadLine()
             ?? throw new InvalidOperationException("dbus-daemon did not start.");
 
-        // .NET keeps its own copy of the environment, which native code never sees.
-        Assert.Equal(0, SetNativeVariable(AddressVariable, address, overwrite: 1));
+        NativeEnvironment.Set(AddressVariable, address);
 
         // By default GLib ends the process when its bus goes away.
         SetExitOnClose(ConnectToBus(UserBus, 0, 0), 0);
@@ -70,13 +70,6 @@ internal sealed class PrivateBus : IDisposable
 
         home.Delete(recursive: true);
     }
-
-    [DllImport("libc", EntryPoint = "setenv", BestFitMapping = false)]
-    private static extern int SetNativeVariable(
-        [MarshalAs(UnmanagedType.LPStr)] string name,
-        [MarshalAs(UnmanagedType.LPStr)] string value,
-        int overwrite
-    );
 
     [DllImport("libgio-2.0.so.0", EntryPoint = "g_bus_get_sync")]
     private static extern nint ConnectToBus(int bus, nint cancellable, nint error);

@@ -1,0 +1,59 @@
+using System.Runtime.InteropServices;
+using Vaskara.Desktop.Tests.Security;
+using Vaskara.Desktop.UserFiles;
+using Vaskara.DevServer;
+
+namespace Vaskara.Desktop.Tests.Playing;
+
+/// <summary>The built executable as a new player has it: with empty folders, and on a system without a keyring.</summary>
+internal sealed class Installation : IDisposable
+{
+    private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("vaskara-");
+
+    public UserFolders Folders => new(ConfigHome, DataHome);
+
+    public string Log => File.Exists(Folders.LogFile) ? File.ReadAllText(Folders.LogFile) : "";
+
+    /// <summary>The game's own build output, not the copy beside the tests, where a missing file might be made up for.</summary>
+    private static string Executable =>
+        Path.Combine(
+            AppContext.BaseDirectory,
+            "../../Vaskara.Desktop",
+            new DirectoryInfo(AppContext.BaseDirectory).Name,
+            "Vaskara"
+        );
+
+    private string ConfigHome => Path.Combine(home.FullName, "config");
+
+    private string DataHome => Path.Combine(home.FullName, "data");
+
+    public ChildProcess Start(string? display, bool hasOpenGl = true) =>
+        new(
+            Executable,
+            [],
+            new Dictionary<string, string?>
+            {
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_CONFIG_HOME"] = ConfigHome,
+                ["XDG_DATA_HOME"] = DataHome,
+                ["SDL_OPENGL_LIBRARY"] = hasOpenGl ? null : "/nonexistent",
+                [PrivateBus.AddressVariable] = "unix:path=/nonexistent",
+                ["DOTNET_ROOT"] = Path.GetFullPath("../../..", RuntimeEnvironment.GetRuntimeDirectory()),
+            }
+        );
+
+    /// <summary>Neither the password nor the token is in any file that the game has written, the log included.</summary>
+    public void AssertHoldsNoSecretOf(StandInServer server)
+    {
+        var token = server.Requests.Last(request => request.Token != "").Token;
+        foreach (var file in home.EnumerateFiles("*", SearchOption.AllDirectories))
+        {
+            var content = File.ReadAllText(file.FullName);
+            Assert.DoesNotContain(server.Options.ReadyPassword, content, StringComparison.Ordinal);
+            Assert.DoesNotContain(token, content, StringComparison.Ordinal);
+        }
+    }
+
+    public void Dispose() => home.Delete(recursive: true);
+}
