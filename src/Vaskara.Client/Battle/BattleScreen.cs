@@ -78,7 +78,10 @@ public sealed class BattleScreen
         );
         bookChoice.BooksOpened += opened => navigation.EnterBattle(opened, EntryMessages.BooksOpened);
 
-        var requests = new BattleRequests(stage.Routines, api, input, message);
+        // The book choice covers the message line, on which a refusal to quit is told.
+        message.Changed += () => bookChoice.ShowMessage(message.Text);
+
+        var requests = new BattleRequests(stage.Routines, api, Battle, input, message);
         controls = new BattleControls(widgets, Hud, requests, Battle, input, message, rules, catalogue, replay);
         new BattleExits(requests, message, navigation, replay).Wire(widgets, Result);
 

@@ -1,5 +1,7 @@
+using Vaskara.Client.Battle.Model;
 using Vaskara.Client.Scenes;
 using Vaskara.Core.Contracts;
+using Vaskara.Engine.Widgets;
 using static Vaskara.Client.Tests.Battle.BattleEvents;
 using static Vaskara.Client.Tests.Battle.BattleRecords;
 
@@ -54,10 +56,7 @@ public sealed class BattleEntryTests
     [InlineData(true)]
     public void The_reply_to_the_choice_opens_the_battle_unless_the_event_has_done_so(bool eventComesFirst)
     {
-        using var game = ChoosingBook(server => server.Answer(BooksPath, new BooksResponse { books = [Psalter] }));
-        game.Server.Hold(ChoicePath);
-        game.Click("Psalter");
-        game.Sees("Opening Psalter...");
+        using var game = AwaitingReplyToChoice();
         if (eventComesFirst)
         {
             game.Push(BooksRevealed(Opened), Resolved(Unit(Ada, 7), "block"));
@@ -67,6 +66,57 @@ public sealed class BattleEntryTests
 
         game.Sees("Books opened.");
         Assert.Equal(eventComesFirst, game.CombatLog.Contains("Soldier used Block."));
+    }
+
+    [Fact]
+    public void A_slow_reply_to_the_choice_does_not_take_back_the_turns_played_meanwhile()
+    {
+        using var game = AwaitingReplyToChoice();
+        var nextTurn = Opened.state! with { turnStartedAt = Noon.AddSeconds(1).ToString("o") };
+        game.Push(
+            BooksRevealed(Opened),
+            new()
+            {
+                type = BattleEventTypes.UnitSummoned,
+                unit = Unit(Bea, 3),
+                battleState = nextTurn,
+            }
+        );
+
+        game.Answer(ChoicePath, new BattleBookSelectionResponse { ready = true, battle = Opened });
+
+        Assert.Equal(3, game.FindAll("soldier Unit").Count);
+    }
+
+    [Theory]
+    [InlineData(ScreenForm.Runtime)]
+    [InlineData(ScreenForm.Authored)]
+    public void A_slow_reply_to_the_choice_does_not_bring_back_a_player_who_has_quit(ScreenForm form)
+    {
+        using var game = AwaitingReplyToChoice(form);
+        game.Click("Quit");
+        game.Sees("player(s) online");
+
+        game.Answer(ChoicePath, new BattleBookSelectionResponse { ready = true, battle = Opened });
+        game.Advance(0.5);
+
+        Assert.True(game.Shows("player(s) online"));
+    }
+
+    [Fact]
+    public void A_slow_reply_to_quitting_does_not_end_the_next_battle()
+    {
+        using var game = TestGame.InBattle(Opened);
+        game.Server.Hold(QuitPath);
+        game.Click("Quit");
+        game.Push(Ended(Bea));
+        game.Click("OK");
+        game.Push(BooksRevealed(Opened with { id = "next" }));
+
+        game.Request(QuitPath).Answer("{}");
+        game.WaitForReplies();
+
+        Assert.True(game.Shows("Books opened."));
     }
 
     [Fact]
@@ -92,6 +142,15 @@ public sealed class BattleEntryTests
         using var game = ChoosingBook(server => server.Answer(BooksPath, new BooksResponse()));
         game.Sees("No books available.");
 
+        game.Server.Refuse(QuitPath, "Not now.");
+        game.Click("Quit");
+        game.WaitForReplies();
+        Assert.Contains(
+            game.Find("Battle Book Choice Panel").GetAllInChildren<Text>(),
+            text => text.Value == "Not now."
+        );
+
+        game.Server.AnswerRaw(QuitPath, "{}");
         game.Click("Quit");
 
         game.Sees("player(s) online");
@@ -189,6 +248,17 @@ public sealed class BattleEntryTests
             unitCode = unitCode,
             quantity = quantity,
         };
+
+    private static TestGame AwaitingReplyToChoice(ScreenForm form = ScreenForm.Runtime)
+    {
+        var game = TestGame.BeforeBattle(form.Setup());
+        game.Server.Answer(BooksPath, new BooksResponse { books = [Psalter] });
+        game.Server.Hold(ChoicePath);
+        game.Push(Started(Opened));
+        game.Click("Psalter");
+        game.Sees("Opening Psalter...");
+        return game;
+    }
 
     private static TestGame ChoosingBook(Action<ScriptedServer> script)
     {

@@ -67,7 +67,24 @@ public sealed class ShownBattle(PlayerAccount account)
         && Ids.SameId(shown.activeUnitId, offered.activeUnitId)
         && shown.turnStartedAt == offered.turnStartedAt;
 
-    public string GetPlayerName(string ownerId) => ShownNames.GetPlayerName(CurrentBattle, ownerId);
+    /// <summary>Whether the battle on screen has reached a later turn than this snapshot of it.</summary>
+    public bool HasMovedPast(BattleDto battle) =>
+        Ids.SameId(CurrentBattle?.id, battle.id)
+        && Timestamps.TryParseDateTime(battle.state?.turnStartedAt ?? "", out var offered)
+        && offered < TurnStartedAt;
+
+    /// <summary>Wraps a request's completion so that its answer is dropped once this battle is off the screen.</summary>
+    public Action<T> UnlessLeft<T>(Action<T> completion)
+    {
+        var battleId = CurrentBattle?.id;
+        return answer =>
+        {
+            if (Ids.SameId(CurrentBattle?.id, battleId))
+            {
+                completion(answer);
+            }
+        };
+    }
 
     public BattleSide? GetSideForOwner(string ownerId) => CurrentBattle?.SideOf(ownerId);
 

@@ -37,11 +37,13 @@ public sealed class BookChoiceOverlay(
 
         // Without a book, or with an opponent who never chooses, there would be no way out.
         quitButton.Node.SetAsLastSibling();
-        widgets.Message.Value = "Loading books...";
+        ShowMessage("Loading books...");
         routines.Start(api.GetBooks(HandleBooks));
     }
 
     public void HideBattleBookChoiceOverlay() => widgets.Overlay.IsActive = false;
+
+    public void ShowMessage(string text) => widgets.Message.Value = text;
 
     private void HandleBooks(BooksResult reply)
     {
@@ -57,7 +59,7 @@ public sealed class BookChoiceOverlay(
         }
         else
         {
-            widgets.Message.Value = reply.ErrorMessage;
+            ShowMessage(reply.ErrorMessage);
         }
     }
 
@@ -69,7 +71,7 @@ public sealed class BookChoiceOverlay(
             CreateRow(book, FirstRowY - RowPitch * index);
         }
 
-        widgets.Message.Value = books.Length > 0 ? "Choose a book to open." : "No books available.";
+        ShowMessage(books.Length > 0 ? "Choose a book to open." : "No books available.");
     }
 
     private void CreateRow(AccountBookDto book, float y)
@@ -86,17 +88,17 @@ public sealed class BookChoiceOverlay(
 
     private void SelectBattleBook(AccountBookDto book)
     {
-        widgets.Message.Value = $"Opening {DisplayBookName(book)}...";
-        routines.Start(api.SelectBattleBook(book.id, HandleSelection));
+        ShowMessage($"Opening {DisplayBookName(book)}...");
+        routines.Start(api.SelectBattleBook(book.id, battle.UnlessLeft<BattleBookSelectionResult>(HandleSelection)));
     }
 
     private void HandleSelection(BattleBookSelectionResult reply)
     {
         if (reply.Selection is not { ready: true, battle: { } opened })
         {
-            widgets.Message.Value = reply.Success ? "Waiting for opponent..." : reply.ErrorMessage;
+            ShowMessage(reply.Success ? "Waiting for opponent..." : reply.ErrorMessage);
         }
-        else if (!battle.IsCurrentBattleSnapshot(opened))
+        else if (!battle.IsCurrentBattleSnapshot(opened) && !battle.HasMovedPast(opened))
         {
             BooksOpened?.Invoke(opened);
         }
