@@ -1,35 +1,24 @@
-using Vaskara.Client.Battle.Assets;
+using System.Collections;
 using Vaskara.Client.Battle.Model;
 using Vaskara.Client.Battle.Widgets;
-using Vaskara.Client.GothicUI;
 using Vaskara.Client.Player;
 using Vaskara.Client.Scenes;
 using Vaskara.Core.Contracts;
-using Vaskara.Core.Networking;
-using Vaskara.Core.Replays;
-using Vaskara.Engine;
 using Vaskara.Engine.Routines;
 
 namespace Vaskara.Client.Battle;
 
 /// <summary>The way into and out of a battle. It loads the battle screen when a snapshot first needs one.</summary>
+/// <param name="createScreen">Called for each set of widgets that the loader provides.</param>
 public sealed class BattleClient(
-    Stage stage,
-    UiFactory ui,
+    RoutineRunner routines,
     ScreenSwitch screens,
-    VaskaraSceneRouter router,
-    SafeAreaFitter safeArea,
-    INavigation navigation,
-    ApiClient api,
-    ReplayDownloader downloader,
+    BattleScreenLoader loader,
+    Func<BattleWidgets, BattleScreen> createScreen,
     PlayerAccount account,
-    UnitCatalogue catalogue,
-    BookShelf shelf,
-    BattleAssets assets,
     IReplayStatus replay
 )
 {
-    private readonly BattleScreenLoader loader = new(stage, ui, assets, router, safeArea);
     private Routine? battleSceneLoadRoutine;
     private (BattleDto Battle, string Message)? pendingBattle;
 
@@ -113,14 +102,16 @@ public sealed class BattleClient(
         }
         else if (battleSceneLoadRoutine is not { IsRunning: true })
         {
-            battleSceneLoadRoutine = stage.Routines.Start(loader.LoadWidgets(CreateScreen));
+            battleSceneLoadRoutine = routines.Start(LoadBattleSceneAndEnter());
         }
     }
 
-    private void CreateScreen(BattleWidgets widgets)
+    private IEnumerator LoadBattleSceneAndEnter()
     {
+        yield return loader.LoadScene();
+        var widgets = loader.CreateWidgets();
         screens.Register(widgets.Panel);
-        Screen = new(widgets, stage, ui, navigation, api, downloader, account, catalogue, shelf, assets, replay);
+        Screen = createScreen(widgets);
         ScreenCreated?.Invoke(Screen);
         ShowPendingBattle(Screen);
     }

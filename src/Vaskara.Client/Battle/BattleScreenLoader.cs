@@ -13,7 +13,7 @@ namespace Vaskara.Client.Battle;
 /// Provides the battle's widgets: those of the battle scene's authored view if it is complete, else a panel built at
 /// run time. An authored view goes with its scene after each battle; the run-time panel is kept.
 /// </summary>
-internal sealed class BattleScreenLoader(
+public sealed class BattleScreenLoader(
     Stage stage,
     UiFactory ui,
     BattleAssets assets,
@@ -25,7 +25,7 @@ internal sealed class BattleScreenLoader(
 
     public bool HasAuthoredView { get; private set; }
 
-    public IEnumerator LoadWidgets(Action<BattleWidgets> callback)
+    public IEnumerator LoadScene()
     {
         if (battleSceneUnloadRoutine is { IsRunning: true })
         {
@@ -33,9 +33,13 @@ internal sealed class BattleScreenLoader(
         }
 
         yield return router.EnsureBattleLoaded();
-        var view = stage.FindAll<BattleView>(includeInactive: true).FirstOrDefault();
-        callback(view is { IsConfigured: true } ? Bind(view) : Build());
     }
+
+    /// <summary>To be called once after each <see cref="LoadScene"/>.</summary>
+    public BattleWidgets CreateWidgets() =>
+        stage.FindAll<BattleView>(includeInactive: true).FirstOrDefault() is { IsConfigured: true } view
+            ? Bind(view)
+            : Build();
 
     public void UnloadStaticBattleScene()
     {

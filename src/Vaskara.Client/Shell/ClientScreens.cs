@@ -53,21 +53,7 @@ public sealed class ClientScreens
             services.Catalogue
         );
         Room = new RoomScreen(stage, ui, screens, navigation, api, services.Account);
-        Battle = new BattleClient(
-            stage,
-            ui,
-            screens,
-            services.SceneRouter,
-            frontend.SafeArea,
-            navigation,
-            api,
-            services.ReplaySources.Downloader,
-            services.Account,
-            services.Catalogue,
-            services.Shelf,
-            services.BattleAssets,
-            services.ReplayPosition
-        );
+        Battle = CreateBattleClient(stage, services, frontend, navigation);
         var replayList = new ReplayListScreen(stage, ui, screens, navigation, services.ReplaySources, services.Account);
         Replays = new ReplayClient(stage, ui, replayList, Battle, services.ReplayPosition);
         Battle.EntryRefused += Room.ShowMessage;
@@ -90,4 +76,31 @@ public sealed class ClientScreens
     public ReplayClient Replays { get; }
 
     public ChangelogOverlay Changelog { get; }
+
+    private static BattleClient CreateBattleClient(
+        Stage stage,
+        ClientServices services,
+        Frontend frontend,
+        INavigation navigation
+    ) =>
+        new(
+            stage.Routines,
+            frontend.Switch,
+            new BattleScreenLoader(stage, frontend.Ui, services.BattleAssets, services.SceneRouter, frontend.SafeArea),
+            widgets => new BattleScreen(
+                widgets,
+                stage,
+                frontend.Ui,
+                navigation,
+                services.Api,
+                services.ReplaySources.Downloader,
+                services.Account,
+                services.Catalogue,
+                services.Shelf,
+                services.BattleAssets,
+                services.ReplayPosition
+            ),
+            services.Account,
+            services.ReplayPosition
+        );
 }
