@@ -98,14 +98,23 @@ public sealed class SkillResolutions(
     {
         var hitDelay = SkillEffects.GetHitDelay(skillCode);
         result.HoldBackFor(hitDelay);
-        if (attacker is not null)
-        {
-            log.AppendCombatLog(SkillSentences.Resolved(attacker, targets, skillCode, healthBefore));
-        }
-
+        AppendSkillResolutionLog(attacker, targets, skillCode, healthBefore);
         foreach (var target in targets)
         {
             ProcessResolvedUnit(target, skillCode, hitDelay, healthBefore.GetHealthChange(target));
+        }
+    }
+
+    private void AppendSkillResolutionLog(
+        BattleUnitDto? attacker,
+        BattleUnitDto[] targets,
+        string skillCode,
+        HealthBeforeResolution healthBefore
+    )
+    {
+        if (attacker is not null)
+        {
+            log.AppendCombatLog(SkillSentences.Resolved(attacker, targets, skillCode, healthBefore));
         }
     }
 

@@ -44,6 +44,7 @@ public sealed class SnapshotApplication(
     /// <summary>Puts the current battle in another position, with an empty log.</summary>
     public void RestoreBoard(IEnumerable<BattleUnitDto> standing, BattleStateDto? state)
     {
+        result.HideBattleResult();
         ClearBoard();
         RenderUnits(standing);
         battle.SetState(state);
@@ -59,12 +60,16 @@ public sealed class SnapshotApplication(
     private void ShowOpenedBattle(BattleDto snapshot)
     {
         RenderUnits(snapshot.units);
+        AppendOpenedBookLogs(snapshot);
+        states.ApplyBattleState(snapshot.state);
+    }
+
+    private void AppendOpenedBookLogs(BattleDto snapshot)
+    {
         foreach (var line in PlayerSentences.OpenedBooks(snapshot))
         {
             log.AppendCombatLog(line);
         }
-
-        states.ApplyBattleState(snapshot.state);
     }
 
     private void RenderUnits(IEnumerable<BattleUnitDto> standing)
@@ -79,15 +84,20 @@ public sealed class SnapshotApplication(
     {
         battle.Forget();
         input.ResetForNewState();
-        hud.HideSpellbookOverlay();
-        bookChoice.HideBattleBookChoiceOverlay();
+        HideBattleTransientUi();
         ClearBoard();
         states.Refresh();
     }
 
+    private void HideBattleTransientUi()
+    {
+        hud.HideSpellbookOverlay();
+        bookChoice.HideBattleBookChoiceOverlay();
+        result.HideBattleResult();
+    }
+
     private void ClearBoard()
     {
-        result.HideBattleResult();
         units.ClearBattleUnits();
         hud.HideUnitStats();
         log.ClearCombatLog();

@@ -36,11 +36,7 @@ public sealed class StateApplication(
         message.ClearSelectionPromptIfNeeded(input);
         Refresh();
 
-        foreach (var line in PlayerSentences.RoundGains(battle.CurrentBattle, state.resourceChanges))
-        {
-            log.AppendCombatLog(line);
-        }
-
+        AppendRoundGainsToCombatLog(state.resourceChanges);
         feedback.ShowResourceChanges(state.resourceChanges);
     }
 
@@ -51,5 +47,13 @@ public sealed class StateApplication(
         units.UpdateUnitQueueNumberBadges();
         battlefield.UpdateActiveCellHighlight();
         battlefield.UpdateAvailableTargetHighlights();
+    }
+
+    private void AppendRoundGainsToCombatLog(ResourceChangeDto[] changes)
+    {
+        foreach (var line in PlayerSentences.RoundGains(battle.CurrentBattle, changes))
+        {
+            log.AppendCombatLog(line);
+        }
     }
 }

@@ -3,7 +3,6 @@ namespace Vaskara.Client.Battle.Model;
 /// <summary>The types of the battle's pushed events, which are compared exactly.</summary>
 public static class BattleEventTypes
 {
-    public const string Prefix = "battle_";
     public const string Started = "battle_started";
     public const string BooksRevealed = "battle_books_revealed";
     public const string Ended = "battle_ended";

@@ -60,7 +60,8 @@ internal sealed class ReplayHud
         }
 
         var round = playback.Round > 0 ? $"{playback.Round}" : "--";
-        strip.StatusText.Value = $"FRAME {playback.ReplayFrameIndex + 1} / {playback.FrameCount}    ROUND {round}";
+        strip.ReplayHudStatusText.Value =
+            $"FRAME {playback.ReplayFrameIndex + 1} / {playback.FrameCount}    ROUND {round}";
         SetReplayButtonLabel(strip[ReplayCommand.PlayPause], playback.ReplayPaused ? "PLAY" : "PAUSE");
         SetReplayButtonLabel(strip[ReplayCommand.Speed], $"SPEED {playback.Speed}x");
         SetReplayButtonLabel(strip[ReplayCommand.Cinematic], playback.ReplayCinematic ? "CINEMA ON" : "CINEMA OFF");

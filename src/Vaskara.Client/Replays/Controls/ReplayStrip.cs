@@ -42,17 +42,17 @@ internal sealed class ReplayStrip
         // The box is too low for a second border, which would run through the text.
         var status = CreateFramedPanel("Replay Status", StatusColor, singleBorder: true);
         status.Pin(BottomCenter, BottomCenter, new(0f, 76f), new(390f, 30f));
-        StatusText = ui.CreateTitleText(status, "", 15, Alignment.MiddleCenter, GothicIvory);
-        StatusText.RaycastTarget = false;
-        StatusText.AddTextOutline();
-        StatusText.Node.Stretch(8f, 2f, 8f, 2f);
+        ReplayHudStatusText = ui.CreateTitleText(status, "", 15, Alignment.MiddleCenter, GothicIvory);
+        ReplayHudStatusText.RaycastTarget = false;
+        ReplayHudStatusText.AddTextOutline();
+        ReplayHudStatusText.Node.Stretch(8f, 2f, 8f, 2f);
     }
 
     public event Action<ReplayCommand>? Clicked;
 
     public Node Node { get; }
 
-    public Text StatusText { get; }
+    public Text ReplayHudStatusText { get; }
 
     public Button this[ReplayCommand command] => buttonsByLabel[command.Label];
 
