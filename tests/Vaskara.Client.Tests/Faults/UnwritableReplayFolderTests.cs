@@ -8,7 +8,7 @@ public sealed class UnwritableReplayFolderTests
 {
     /// <summary>
     /// Permissions do not stop root, so a folder stands where a file has to go. In the first place, that denies every
-    /// write, as a read-only disk does; in the second, a write fails when it is all but done, as on a full one.
+    /// write, as a read-only folder does; in the second, a write fails when it is all but done, as on a full disk.
     /// </summary>
     [Theory]
     [InlineData(ReplayFolder.ReplayIndexTempFileName, "The replay index is not writable.")]
