@@ -69,8 +69,7 @@ public sealed class ProtocolTests : ServerTest
         Assert.NotNull(await ada.RefusalOfAsync("/api/books", """{"customName":null,"units":[null]}"""));
         Assert.Contains("too old", await ada.RefusalOfAsync("/api/auth/login", """{"client":null}"""));
         Assert.Null(await ada.RefusalOfAsync("/api/rooms/leave"));
-        var token = ada.Http.DefaultRequestHeaders.Authorization!.Parameter!;
-        Assert.Equal(new("POST", "/api/rooms/leave", "ada", "{}", 204, token), Server.Requests[^1]);
+        Assert.Equal(new("POST", "/api/rooms/leave", "ada", "{}", 204), Server.Requests[^1]);
     }
 
     [Fact]

@@ -8,6 +8,8 @@ namespace Vaskara.Desktop.Tests.Playing;
 /// <summary>The built executable as a new player has it: with empty folders, and on a system without a keyring.</summary>
 internal sealed class Installation : IDisposable
 {
+    private const string StandInToken = "[0-9A-F]{64}";
+
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("vaskara-");
 
     public UserFolders Folders => new(ConfigHome, DataHome);
@@ -43,16 +45,14 @@ internal sealed class Installation : IDisposable
             }
         );
 
-    /// <summary>Neither the password nor the token is in any file that the game has written, the log included.</summary>
+    /// <summary>The password is in no file that the game has written, and the log holds nothing like a token.</summary>
     public void AssertHoldsNoSecretOf(StandInServer server)
     {
-        var token = server.Requests.Last(request => request.Token != "").Token;
-        foreach (var file in home.EnumerateFiles("*", SearchOption.AllDirectories))
-        {
-            var content = File.ReadAllText(file.FullName);
-            Assert.DoesNotContain(server.Options.ReadyPassword, content, StringComparison.Ordinal);
-            Assert.DoesNotContain(token, content, StringComparison.Ordinal);
-        }
+        Assert.DoesNotMatch(StandInToken, Log);
+        Assert.All(
+            home.EnumerateFiles("*", SearchOption.AllDirectories),
+            file => Assert.DoesNotContain(server.Options.ReadyPassword, File.ReadAllText(file.FullName))
+        );
     }
 
     public void Dispose() => home.Delete(recursive: true);

@@ -141,9 +141,7 @@ internal sealed class Api
 
             var status = (result as IStatusCodeHttpResult)?.StatusCode ?? StatusCodes.Status200OK;
             var (username, body) = call.Login is { } login ? (login.Player.Username, call.Body) : ("", "");
-            requests.Enqueue(
-                new ReceivedRequest(request.Method, request.Path, username, body, status, call.Login?.Token ?? "")
-            );
+            requests.Enqueue(new ReceivedRequest(request.Method, request.Path, username, body, status));
             return result;
         }
     }

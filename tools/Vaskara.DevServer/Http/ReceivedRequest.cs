@@ -5,12 +5,4 @@ namespace Vaskara.DevServer.Http;
 /// <param name="Body">
 /// The JSON as it was sent; empty for the requests that need no token, since they hold passwords.
 /// </param>
-/// <param name="Token">The token that was accepted, so that a test can look for it where it must not be.</param>
-public sealed record ReceivedRequest(
-    string Method,
-    string Path,
-    string Username,
-    string Body,
-    int Status,
-    string Token
-);
+public sealed record ReceivedRequest(string Method, string Path, string Username, string Body, int Status);
