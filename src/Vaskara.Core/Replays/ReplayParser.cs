@@ -42,11 +42,11 @@ public static class ReplayParser
         return replay is not null;
     }
 
-    private static ReplayPayloadDto? ReadSupported(ReadOnlySpan<byte> json)
+    private static ReplayPayloadDto? ReadSupported(ReadOnlyMemory<byte> json)
     {
         try
         {
-            var replay = WireJson.Read<ReplayPayloadDto>(json);
+            var replay = WireJson.ReadSharingRepeats<ReplayPayloadDto>(json);
             return replay is { frames.Length: > 0 } && ReplayStatisticsAnalyzer.SupportsFormat(replay.formatVersion)
                 ? replay
                 : null;
@@ -54,7 +54,7 @@ public static class ReplayParser
         catch (JsonException)
         {
             // A later format may well not fit our records, and that does not make it corrupt.
-            if (WireJson.Read<ReplayOutline>(json) is { } outline && !IsSupported(outline))
+            if (WireJson.Read<ReplayOutline>(json.Span) is { } outline && !IsSupported(outline))
             {
                 return null;
             }
@@ -70,7 +70,7 @@ public static class ReplayParser
         && outline.frames.GetArrayLength() > 0;
 
     /// <returns>Well-formed UTF-8 without a byte-order mark.</returns>
-    private static ReadOnlySpan<byte> Decompress(byte[] compressed)
+    private static ReadOnlyMemory<byte> Decompress(byte[] compressed)
     {
         // GZipStream takes a stream that merely stops for a finished one. Filler behind a whole stream is ignored,
         // but in place of a missing end it fails the stream's own checks.
@@ -98,8 +98,8 @@ public static class ReplayParser
             text.Write(bytes);
         }
 
-        var json = text.GetBuffer().AsSpan(0, (int)text.Length);
-        return Utf8.IsValid(json) ? json : Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(json));
+        var json = text.GetBuffer().AsMemory(0, (int)text.Length);
+        return Utf8.IsValid(json.Span) ? json : Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(json.Span));
     }
 
     /// <summary>The size that gzip notes in its last four bytes, if plausible. It saves growing a buffer step by step.</summary>

@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json;
 using Vaskara.Core.Contracts;
 
 namespace Vaskara.Core.Tests.Contracts;
@@ -35,4 +37,38 @@ public class WireJsonTests
         Assert.Equal(length, books.unitTemplates?.Length);
         Assert.Equal(length, state.remainingSummons?.Length);
     }
+
+    [Fact]
+    public void Sharing_repeats_reads_the_same_records_as_reading_each_anew()
+    {
+        // More kinds than are remembered, which begin alike, and each of them twice.
+        var units = Enumerable
+            .Range(0, 200)
+            .Select(i =>
+                $$$"""
+                    {"id":"\u0075{{{i % 3}}}","skills": [ null, {"skill":{"name":"]}","manaCost":{{{i % 100}}} } } ] ,
+                     "passives":[],"activeBuffs":[{"buff":{}},{"buff":null},{"buff":{"code":"{{{new string(
+                        'é',
+                        i % 40
+                    )}}}"}}],"health":{{{i}}} }
+                    """
+            );
+        var json = $$"""{"units":[{{string.Join(',', units)}}],"id":"last"}""";
+
+        var shared = WireJson.ReadSharingRepeats<BattleDto>(Encoding.UTF8.GetBytes(json))!;
+
+        Assert.Equal(WireJson.Write(WireJson.Read<BattleDto>(json)!), WireJson.Write(shared));
+        Assert.Same(shared.units[1].skills[0], shared.units[101].skills[0]);
+        Assert.Same(shared.units[0].id, shared.units[3].id);
+    }
+
+    [Theory]
+    [InlineData("""{"units":[{"skills":[]},{"skills":[]""")]
+    [InlineData("""{"units":[{"skills":[]},{"skills":[]}]} and more""")]
+    [InlineData("""{"units":[{"skills":[]},{"skills":"[]"}]}""")]
+    [InlineData("""{"units":[{"skills":{}}]}""")]
+    [InlineData("""{"id":7}""")]
+    [InlineData("""{"id":"\ud800"}""")]
+    public void Sharing_repeats_refuses_what_is_not_of_the_records_shape(string json) =>
+        Assert.ThrowsAny<JsonException>(() => WireJson.ReadSharingRepeats<BattleDto>(Encoding.UTF8.GetBytes(json)));
 }

@@ -25,6 +25,26 @@ public static class WireJson
     public static T? Read<T>(ReadOnlySpan<byte> utf8Json)
         where T : class => JsonSerializer.Deserialize(utf8Json, TypeInfo<T>());
 
+    /// <summary>
+    /// Like <see cref="Read{T}(string)"/>, for a document that states the same units over and over. Skills, passives,
+    /// buffs and short texts that are written alike are read once and shared, so the caller must not change them.
+    /// </summary>
+    public static T? ReadSharingRepeats<T>(ReadOnlyMemory<byte> utf8Json)
+        where T : class
+    {
+        var options = new JsonSerializerOptions(Options)
+        {
+            Converters =
+            {
+                new SharingConverter<UnitSkillSlotDto[]>(utf8Json),
+                new SharingConverter<PassiveDto[]>(utf8Json),
+                new SharingConverter<BuffDto>(utf8Json),
+                new SharingStringConverter(),
+            },
+        };
+        return JsonSerializer.Deserialize(utf8Json.Span, (JsonTypeInfo<T>)options.GetTypeInfo(typeof(T)));
+    }
+
     /// <returns>The record, or null if the text does not hold one.</returns>
     public static T? ReadOrNull<T>(string json)
         where T : class
