@@ -14,6 +14,8 @@ internal sealed class Projectiles(EffectLayer layer, BattleAssets assets)
     private const float ImpactHeight = 24f;
     private const float BlastDuration = 0.54f;
 
+    private readonly SparkPool sparkPool = new(layer);
+
     public void Launch(string name, SkillProjectile kind, Vector2 attackerCell, Vector2 targetCell)
     {
         var start = attackerCell + Vector2.UnitY * LaunchHeight;
@@ -26,7 +28,7 @@ internal sealed class Projectiles(EffectLayer layer, BattleAssets assets)
     {
         var path = end - start;
         var isShaded = image.Material is not null;
-        var sparks = kind.ShedsSparks && isShaded ? new SparkTrail(layer, image.Node, path) : null;
+        var sparks = kind.ShedsSparks && isShaded ? new SparkTrail(sparkPool, image.Node, path) : null;
         var heading = float.RadiansToDegrees(MathF.Atan2(path.Y, path.X));
         image.Node.Rotation = heading - (isShaded ? kind.ShaderAngle : kind.SpriteAngle);
 

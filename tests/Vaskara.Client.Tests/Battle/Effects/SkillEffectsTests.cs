@@ -58,7 +58,10 @@ public sealed class SkillEffectsTests
         Assert.True(material.IsReleased);
 
         screen.Advance(0.5);
-        Assert.Equal(widgets, screen.Panel.Children);
+        Assert.Equal(
+            widgets,
+            screen.Panel.Children.Where(node => node is not { Name: "Magic Missile Spark", IsActive: false })
+        );
     }
 
     [Theory]
