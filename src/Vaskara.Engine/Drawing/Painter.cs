@@ -8,6 +8,7 @@ namespace Vaskara.Engine.Drawing;
 internal sealed class Painter : IDisposable
 {
     private const int MostCachedTints = 256;
+    private const float SmallestScaleWithoutMipmaps = 0.75f;
     private const float MostSqueeze = 2f;
 
     /// <summary>The CPU shades about a pixel in a microsecond, so there a larger effect is drawn this small and enlarged.</summary>
@@ -109,8 +110,13 @@ internal sealed class Painter : IDisposable
     {
         var tile = sprite.Rect.Size * sprite.UnitsPerPixel;
         var topLeft = rect.Center + new Vector2(-tile.X, tile.Y) / 2f;
-        var tiles = sprite.Tiles(color.WithAlpha(1f).ToSkia());
-        FillWith(tiles, Snap(rect), topLeft, new Vector2(sprite.UnitsPerPixel), Color.White.WithAlpha(color.A));
+
+        // A GPU tints for nothing, and making a tinted copy and its mipmaps would be half of the first frame.
+        var (tiles, tint) =
+            isOnGpu && ToPixels.M11 * sprite.UnitsPerPixel >= SmallestScaleWithoutMipmaps
+                ? (sprite.PlainTiles, color)
+                : (sprite.Tiles(color.WithAlpha(1f).ToSkia()), Color.White.WithAlpha(color.A));
+        FillWith(tiles, Snap(rect), topLeft, new Vector2(sprite.UnitsPerPixel), tint);
     }
 
     /// <summary>Fills a rectangle with a shader whose coordinates run from 0 to 1 across it.</summary>

@@ -44,6 +44,14 @@ public sealed class Sprite(Texture texture, Rect rect)
                 .PostConcat(SKMatrix.CreateScale(1f / rect.Width, 1f / rect.Height))
         );
 
+    /// <summary>The texture as it is, repeated without end, one unit to a pixel. It has no mipmaps.</summary>
+    internal SKShader PlainTiles =>
+        field ??= texture.Image.ToShader(
+            SKShaderTileMode.Repeat,
+            SKShaderTileMode.Repeat,
+            new SKSamplingOptions(SKFilterMode.Linear)
+        );
+
     /// <summary>
     /// The texture multiplied by a hue and repeated without end, one unit to a pixel. Tiles cover whole screens, where
     /// multiplying anew in every frame would be most of the CPU's work.
