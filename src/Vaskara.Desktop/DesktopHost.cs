@@ -12,8 +12,6 @@ namespace Vaskara.Desktop;
 /// <summary>Runs a stage in a window.</summary>
 public sealed class DesktopHost : IHost, IDisposable
 {
-    public const string FirstFrameNotice = "The first frame is on screen.";
-
     private readonly GameWindow window;
     private readonly WindowEvents events;
     private readonly PosixSignalRegistration[] signals;
@@ -27,6 +25,9 @@ public sealed class DesktopHost : IHost, IDisposable
         Log = log;
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM)];
     }
+
+    /// <summary>Raised by <see cref="Run"/>, once.</summary>
+    public event Action? FirstFramePresented;
 
     public Platform Platform =>
         OperatingSystem.IsWindows() ? Platform.Windows
@@ -60,7 +61,7 @@ public sealed class DesktopHost : IHost, IDisposable
             if (RunFrame(stage) && !hasDrawn)
             {
                 hasDrawn = true;
-                Log.LogInformation(FirstFrameNotice);
+                FirstFramePresented?.Invoke();
             }
 
             // Counted from when this frame was due, so that coarse sleeps even out; lost time is not made up.

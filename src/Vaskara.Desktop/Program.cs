@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Vaskara.Client.GothicUI;
 using Vaskara.Client.Scenes;
 using Vaskara.Client.Shell;
 using Vaskara.Desktop;
@@ -8,16 +9,24 @@ using Vaskara.Desktop.Windowing;
 using Vaskara.Engine;
 using Vaskara.Engine.Assets;
 
+const string IconName = "UI/window_icon";
+
 var folders = UserFolders.OfCurrentUser();
+StartupProfile.Begin(folders.StartupProfileFile);
 var assets = new AssetLibrary(Path.Combine(AppContext.BaseDirectory, "assets"));
 using var log = FileLog.Open(folders.LogFile, TimeProvider.System);
+
+// Opening the window is slow and needs none of these, so they load meanwhile.
+assets.PreloadTextures([IconName]);
+UiAssets.Preload(assets);
+var preferences = Task.Run(() => FilePreferences.Load(folders.PreferencesFile, log));
 
 try
 {
     using var window = GameWindow.Open("Vaskara", width: 1280, height: 720, log);
-    window.SetIcon(assets.LoadTexture("UI/window_icon"));
+    window.SetIcon(assets.LoadTexture(IconName));
 
-    using var host = new DesktopHost(window, FilePreferences.Load(folders.PreferencesFile, log), log);
+    using var host = new DesktopHost(window, preferences.Result, log);
     using var stage = new Stage(host, assets);
     ShippedScenes.Register(stage.Scenes);
     VaskaraApp.Bootstrap(
@@ -30,6 +39,7 @@ try
         }
     );
 
+    host.FirstFramePresented += () => StartupProfile.End(log);
     host.Run(stage);
     return 0;
 }

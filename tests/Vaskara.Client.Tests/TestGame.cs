@@ -37,6 +37,9 @@ internal sealed class TestGame : ScreenDriver
         App = VaskaraApp.Bootstrap(Stage, Settings);
         App.Services.Events.Received += _ => receivedEvents++;
         WaitUntil(() => App.Screens is not null, "the screens");
+
+        // The saved login and the first requests come a frame later.
+        Step();
     }
 
     /// <summary>The live server, unless the setup names a stand-in.</summary>

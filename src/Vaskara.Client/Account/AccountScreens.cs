@@ -50,6 +50,9 @@ public sealed class AccountScreens
 
     public void ShowLogin() => login.ShowLogin();
 
+    /// <inheritdoc cref="LoginScreen.ShowLoginForm"/>
+    public void ShowLoginForm() => login.ShowLoginForm();
+
     /// <summary>Tab and Enter, for whichever of the screens is shown.</summary>
     public void HandleKeys()
     {

@@ -41,6 +41,8 @@ internal sealed class LoginScreen
         widgets.ExitButton.Clicked += ExitGame;
         servers.Changed += UpdateServerSelectionButton;
         servers.Changed += UpdateLoginVersionText;
+        UpdateServerSelectionButton();
+        UpdateLoginVersionText();
     }
 
     public event Action<AuthResult>? Answered;
@@ -48,10 +50,16 @@ internal sealed class LoginScreen
     /// <summary>Shows the screen with the saved login, or with empty fields, in place of whatever was typed.</summary>
     public void ShowLogin()
     {
+        RefreshSavedCredentials();
+        ShowLoginForm();
+    }
+
+    /// <summary>Shows the screen with its fields as they are.</summary>
+    public void ShowLoginForm()
+    {
         screens.ShowOnly(widgets.Panel);
         widgets.Panel.SetAsLastSibling();
         ShowMessage("");
-        RefreshSavedCredentials();
         stage.UpdateLayout();
         widgets.UsernameInput.Activate();
     }

@@ -39,6 +39,9 @@ public sealed class UiAssets
 
     public Sprite? AetherIconSprite { get; }
 
+    /// <summary>Starts loading all of them in the background. The library keeps what it has loaded.</summary>
+    public static void Preload(AssetLibrary assets) => _ = Task.Run(() => new UiAssets(assets));
+
     private static Font LoadFont(AssetLibrary assets) =>
         assets.LoadFont("Fonts/EBGaramond-VariableFont_wght") ?? assets.DefaultFont;
 

@@ -36,12 +36,12 @@ public sealed class VaskaraApp : Component, IFrameBehaviour
     public void Update()
     {
         safeArea.ApplySafeAreaIfNeeded(force: false);
-        diagnostics.HandleDiagnosticsOverlay();
         if (Screens is not { } screens)
         {
             return;
         }
 
+        diagnostics.HandleDiagnosticsOverlay();
         screens.Battle.UpdateClock();
         screens.Room.Chat.HandleKeys();
         screens.Account.HandleKeys();
@@ -69,6 +69,9 @@ public sealed class VaskaraApp : Component, IFrameBehaviour
         Screens.Account.Authenticated += navigation.HandleAuthResult;
         Services.Events.Received += new ServerEventRouter(Screens).HandleServerEvent;
 
+        // The first use of the network and of the keyring is slow, so the screen is shown a frame before them.
+        Screens.Account.ShowLoginForm();
+        yield return null;
         Services.Servers.ApplyServerUrl();
         navigation.ShowLogin();
     }

@@ -11,6 +11,8 @@ public sealed class UserFolders(string configHome, string dataHome)
 
     public string LogFile => Path.Combine(dataHome, Game, "Vaskara.log");
 
+    public string StartupProfileFile => Path.Combine(dataHome, Game, "Startup.profile");
+
     public string Logins => Path.Combine(dataHome, Game, "Logins");
 
     public string Replays => Path.Combine(dataHome, Game, "Replays");

@@ -14,7 +14,8 @@ internal static class Startup
     private const string LoginNotice = $"{VaskaraSceneRouter.FrontendSceneName} scene ready.";
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-    private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(20);
+    private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan TimeToStoreProfile = TimeSpan.FromMilliseconds(150);
 
     /// <param name="profile">A folder for the game's settings and data, in place of the player's own.</param>
     public static Figure Measure(string profile)
@@ -42,11 +43,12 @@ internal static class Startup
         {
             var notice = ReadLines(logFile)
                 .SkipWhile(line => !line.EndsWith(LoginNotice, StringComparison.Ordinal))
-                .FirstOrDefault(line => line.EndsWith(DesktopHost.FirstFrameNotice, StringComparison.Ordinal));
+                .FirstOrDefault(line => line.EndsWith(StartupProfile.FirstFrameNotice, StringComparison.Ordinal));
 
             // Until the game has opened its log, the file is that of the run before.
             if (notice is not null && TimeOf(notice) > game.StartedAt)
             {
+                Thread.Sleep(TimeToStoreProfile);
                 return TimeOf(notice) - game.StartedAt;
             }
         }
