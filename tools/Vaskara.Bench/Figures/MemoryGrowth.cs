@@ -12,12 +12,12 @@ internal static class MemoryGrowth
 {
     private const int FewReplays = 5;
     private const int ManyReplays = 50;
-    private const int FramesPerReplay = 60;
+    private const int FramesPerReplay = 200;
     private const double BytesPerMegabyte = 1024 * 1024;
 
     /// <summary>Long steps, of which only some are drawn, fit fifty battles into a few seconds.</summary>
-    private const double StepSeconds = 0.2;
-    private const int StepsPerDrawnFrame = 12;
+    private const double StepSeconds = 0.25;
+    private const int StepsPerDrawnFrame = 25;
 
     public static Figure Measure(WindowedGame game)
     {
