@@ -1,3 +1,4 @@
+using Vaskara.Client.Player;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
 using Vaskara.Engine;
@@ -10,8 +11,8 @@ public sealed class ServerSelection(Stage stage, ApiClient api, KnownServers kno
 {
     private const string Checking = "checking";
 
+    private readonly AnswerGuard answers = new();
     private Routine? versionCheck;
-    private int switchCount;
 
     /// <summary>Raised when the choice or the version text may have changed.</summary>
     public event Action? Changed;
@@ -31,7 +32,7 @@ public sealed class ServerSelection(Stage stage, ApiClient api, KnownServers kno
 
     public void ToggleServerSelection()
     {
-        switchCount++;
+        answers.DropPending();
         SelectedServerUrl = IsZurichServerSelected ? known.LocalServerUrl : known.ZurichServerUrl;
         known.StorePreferredServerUrl(stage.Host.Preferences, SelectedServerUrl);
         ApplyServerUrl();
@@ -41,17 +42,7 @@ public sealed class ServerSelection(Stage stage, ApiClient api, KnownServers kno
     /// Wraps a request's completion so that its answer is dropped if the player switches servers first. A token or a
     /// password must never be used or saved for another server than its own.
     /// </summary>
-    public Action<T> UnlessSwitched<T>(Action<T> completion)
-    {
-        var switchCountAtRequest = switchCount;
-        return answer =>
-        {
-            if (switchCount == switchCountAtRequest)
-            {
-                completion(answer);
-            }
-        };
-    }
+    public Action<T> UnlessSwitched<T>(Action<T> completion) => answers.Guard(completion);
 
     private static string Describe(ServerVersionResult result) =>
         result switch

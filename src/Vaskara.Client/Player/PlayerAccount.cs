@@ -5,7 +5,7 @@ namespace Vaskara.Client.Player;
 /// <summary>Who is logged in. The id and the name outlast a logout; the next login replaces them.</summary>
 public sealed class PlayerAccount
 {
-    private int logoutCount;
+    private readonly AnswerGuard answers = new();
 
     /// <summary>The bearer token, or null while logged out.</summary>
     public string? AuthToken { get; private set; }
@@ -28,22 +28,12 @@ public sealed class PlayerAccount
     {
         var token = AuthToken;
         AuthToken = null;
-        logoutCount++;
+        answers.DropPending();
         return token;
     }
 
     /// <summary>Wraps a request's completion so that its answer is dropped if the player logs out first.</summary>
-    public Action<T> UnlessLoggedOut<T>(Action<T> completion)
-    {
-        var logoutCountAtRequest = logoutCount;
-        return answer =>
-        {
-            if (logoutCount == logoutCountAtRequest)
-            {
-                completion(answer);
-            }
-        };
-    }
+    public Action<T> UnlessLoggedOut<T>(Action<T> completion) => answers.Guard(completion);
 
     /// <summary>Whether <paramref name="accountId"/> names the local player, in any letter case.</summary>
     public bool IsCurrentUser(string accountId) => Ids.SameId(accountId, CurrentUserId);

@@ -17,8 +17,8 @@ public sealed class ReplayListScreen
     private readonly ReplaySources sources;
     private readonly PlayerAccount account;
     private readonly ReplayListPanel panel;
+    private readonly AnswerGuard opening = new();
     private int replayLoadRequestId;
-    private int openRequestId;
 
     public ReplayListScreen(
         Stage stage,
@@ -47,7 +47,7 @@ public sealed class ReplayListScreen
     public void ShowMessage(string message) => panel.ReplayMessage.Value = message;
 
     /// <summary>Drops the replay that is being loaded, if any.</summary>
-    public void CancelOpening() => openRequestId++;
+    public void CancelOpening() => opening.DropPending();
 
     private void LoadReplays()
     {
@@ -118,7 +118,7 @@ public sealed class ReplayListScreen
     private void LoadAndPlayLocalReplay(ReplaySummaryDto summary, LocalReplayFile localReplay, bool canDownloadFallback)
     {
         ShowMessage("Loading local replay...");
-        var finish = WhileStillWanted(result =>
+        var finish = opening.Guard<ReplayDownloadResult>(result =>
         {
             if (!result.Success && canDownloadFallback)
             {
@@ -136,20 +136,11 @@ public sealed class ReplayListScreen
     {
         ShowMessage("Loading replay...");
         stage.Routines.Start(
-            sources.Downloader.DownloadReplay(summary, WhileStillWanted(result => Play(summary, result)))
+            sources.Downloader.DownloadReplay(
+                summary,
+                opening.Guard<ReplayDownloadResult>(result => Play(summary, result))
+            )
         );
-    }
-
-    private Action<ReplayDownloadResult> WhileStillWanted(Action<ReplayDownloadResult> finish)
-    {
-        var requestId = openRequestId;
-        return result =>
-        {
-            if (requestId == openRequestId)
-            {
-                finish(result);
-            }
-        };
     }
 
     private void Play(ReplaySummaryDto summary, ReplayDownloadResult result)
