@@ -52,8 +52,8 @@ public sealed class ContextMenuSlot(Font? font)
         var size = new Vector2(MenuWidth, items.Count * MenuItemHeight + 2f * MenuPadding);
         var room = canvas.Rect.Inset(MenuScreenMargin);
         var position = new Vector2(
-            KeepBetween(topLeft.X, room.X, room.Right - size.X),
-            KeepBetween(topLeft.Y, room.Y + size.Y, room.Top)
+            Bounds.KeepBetween(topLeft.X, room.X, room.Right - size.X),
+            Bounds.KeepBetween(topLeft.Y, room.Y + size.Y, room.Top)
         );
         var panel = activeOverlay
             .CreatePanel("Input Context Menu", Color.FromBytes(18, 14, 15, 252))
@@ -65,10 +65,6 @@ public sealed class ContextMenuSlot(Font? font)
             CreateItem(panel, index, item);
         }
     }
-
-    /// <summary>Unlike a clamp, this bears a screen so small that the bounds cross.</summary>
-    private static float KeepBetween(float value, float lower, float upper) =>
-        value < lower ? lower : MathF.Min(value, upper);
 
     private void CreateItem(Node panel, int index, ContextMenuItem item)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vaskara.Client.UI;
 using Vaskara.Engine.Objects;
 
 namespace Vaskara.Client.Books.Constructor;
@@ -32,8 +33,8 @@ internal readonly record struct DropdownPlace(Vector2 Center, Vector2 Size, floa
         var fitsBelow = anchor.Y - Gap - height >= room.Y;
         var y = fitsBelow ? anchor.Y - Gap - height / 2f : anchor.Top + Gap + height / 2f;
         var center = new Vector2(
-            KeepWithin(anchor.Center.X, room.X + width / 2f, room.Right - width / 2f),
-            KeepWithin(y, room.Y + height / 2f, room.Top - height / 2f)
+            Bounds.KeepBetween(anchor.Center.X, room.X + width / 2f, room.Right - width / 2f),
+            Bounds.KeepBetween(y, room.Y + height / 2f, room.Top - height / 2f)
         );
         return new(center, new(width, height), Inset);
     }
@@ -43,8 +44,4 @@ internal readonly record struct DropdownPlace(Vector2 Center, Vector2 Size, floa
             area.Rect.Inset(AreaMargin),
             Rect.FromCorners(picker.ToLocalOf(area, picker.Rect.Min), picker.ToLocalOf(area, picker.Rect.Max))
         );
-
-    /// <summary>A clamp that allows the bounds to cross, as they do in an area smaller than the list.</summary>
-    private static float KeepWithin(float value, float lowest, float highest) =>
-        value < lowest ? lowest : MathF.Min(value, highest);
 }
