@@ -1,8 +1,8 @@
 using Vaskara.Client.Account;
 using Vaskara.Client.Battle.Assets;
 using Vaskara.Client.Player;
-using Vaskara.Client.Replays;
 using Vaskara.Client.Replays.Listing;
+using Vaskara.Client.Replays.Playback;
 using Vaskara.Client.Scenes;
 using Vaskara.Core.Networking;
 using Vaskara.Core.Replays;

@@ -6,7 +6,7 @@ using Vaskara.Client.Battle.Model;
 using Vaskara.Client.Battle.Rules;
 using Vaskara.Client.Battle.Widgets;
 using Vaskara.Client.GothicUI;
-using Vaskara.Client.Replays;
+using Vaskara.Client.Replays.Playback;
 using Vaskara.Client.Scenes;
 using Vaskara.Client.UI;
 using Vaskara.Core.Contracts;

@@ -1,7 +1,7 @@
 using Vaskara.Client.Battle.Model;
 using Vaskara.Core.Contracts;
 
-namespace Vaskara.Client.Replays;
+namespace Vaskara.Client.Replays.Playback;
 
 /// <summary>Which replay is shown and where its clocks stand. The replay player writes it; the battle reads it.</summary>
 public sealed class ReplayPosition : IReplayStatus
