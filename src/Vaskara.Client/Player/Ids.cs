@@ -1,7 +1,7 @@
 namespace Vaskara.Client.Player;
 
 /// <summary>How the server's ids are compared: letter by letter, ignoring case.</summary>
-public static class Ids
+internal static class Ids
 {
     public static StringComparer Comparer => StringComparer.OrdinalIgnoreCase;
 

@@ -4,7 +4,7 @@ using Vaskara.Engine.Widgets;
 namespace Vaskara.Client.Scenes;
 
 /// <summary>Where a phone's display is treated differently from a window.</summary>
-public static class DisplaySettings
+internal static class DisplaySettings
 {
     public static void ApplyMobileDisplaySettings(this IHost host)
     {

@@ -1,7 +1,7 @@
 namespace Vaskara.Client.Scenes;
 
 /// <summary>What the message line of a battle says first, by the way that led into it.</summary>
-public static class EntryMessages
+internal static class EntryMessages
 {
     public const string ChooseBook = "Choose a book.";
     public const string BooksOpened = "Books opened.";

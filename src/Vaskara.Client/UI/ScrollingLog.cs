@@ -6,7 +6,7 @@ namespace Vaskara.Client.UI;
 /// The last lines of a chat or a combat log. It follows the newest line, unless the reader has scrolled up.
 /// </summary>
 /// <param name="text">The content of <paramref name="scroll"/>, or a part of it.</param>
-public sealed class ScrollingLog(Text text, ScrollView scroll, int lineLimit)
+internal sealed class ScrollingLog(Text text, ScrollView scroll, int lineLimit)
 {
     private const float NearBottom = 0.05f;
 

@@ -3,8 +3,6 @@ namespace Vaskara.Core.Replays;
 /// <summary>The two failures that the replay store expects of a file system: an I/O error and denied access.</summary>
 internal static class FileErrors
 {
-    public static bool IsFileError(this Exception failure) => failure is IOException or UnauthorizedAccessException;
-
     /// <returns>The operation's result, or the default of its type if the file system fails it.</returns>
     public static T? OrDefault<T>(Func<T> operation)
     {
@@ -12,7 +10,7 @@ internal static class FileErrors
         {
             return operation();
         }
-        catch (Exception failure) when (failure.IsFileError())
+        catch (Exception failure) when (IsFileError(failure))
         {
             return default;
         }
@@ -26,11 +24,13 @@ internal static class FileErrors
             operation();
             return null;
         }
-        catch (Exception failure) when (failure.IsFileError())
+        catch (Exception failure) when (IsFileError(failure))
         {
             return failure is IOException ? ioError : accessDenied;
         }
     }
 
     public static void Ignore(Action operation) => Describe(operation, "", "");
+
+    private static bool IsFileError(Exception failure) => failure is IOException or UnauthorizedAccessException;
 }

@@ -1,7 +1,7 @@
 namespace Vaskara.Core.Replays;
 
 /// <summary>Reads files that may or may not be replays.</summary>
-public static class ReplayFiles
+internal static class ReplayFiles
 {
     /// <summary>The largest file that is read, listed or stored.</summary>
     public const int MaximumLocalReplayCompressedBytes = 64 * 1024 * 1024;

@@ -4,7 +4,7 @@ using Microsoft.Extensions.Logging;
 namespace Vaskara.Desktop.UserFiles;
 
 /// <summary>The log of one run. The run before it is kept beside it. Where it cannot be written, the game goes on.</summary>
-public sealed class FileLog : ILogger, IDisposable
+internal sealed class FileLog : ILogger, IDisposable
 {
     /// <summary>A fault that repeats in every frame must not fill the disk.</summary>
     private const long LargestFileBytes = 16 * 1024 * 1024;

@@ -7,7 +7,7 @@ namespace Vaskara.Engine.Drawing;
 /// <param name="rect">The part, in pixels from the texture's lower left.</param>
 public sealed class Sprite(Texture texture, Rect rect)
 {
-    public const float ReferencePixelsPerUnit = 100f;
+    private const float ReferencePixelsPerUnit = 100f;
 
     private TintedTiles? tiles;
 

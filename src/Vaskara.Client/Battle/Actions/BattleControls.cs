@@ -7,7 +7,7 @@ using Vaskara.Client.Player;
 namespace Vaskara.Client.Battle.Actions;
 
 /// <summary>Connects the action bar, the spell slots and the cells to the actions that they stand for.</summary>
-public sealed class BattleControls
+internal sealed class BattleControls
 {
     private readonly BattleHud hud;
     private readonly BattleInput input;

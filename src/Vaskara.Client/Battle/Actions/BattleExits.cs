@@ -6,7 +6,7 @@ using Vaskara.Client.Scenes;
 namespace Vaskara.Client.Battle.Actions;
 
 /// <summary>The three ways off the battle screen: Quit, Options, and the result's OK.</summary>
-public sealed class BattleExits(
+internal sealed class BattleExits(
     BattleRequests requests,
     MessageLine message,
     INavigation navigation,

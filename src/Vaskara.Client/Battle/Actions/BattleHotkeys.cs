@@ -9,7 +9,7 @@ using Vaskara.Engine.Input;
 namespace Vaskara.Client.Battle.Actions;
 
 /// <summary>Q opens the spellbook, A, S, D and F press the skill buttons, and Space ends the turn.</summary>
-public sealed class BattleHotkeys(
+internal sealed class BattleHotkeys(
     Stage stage,
     BattleWidgets widgets,
     BattleHud hud,

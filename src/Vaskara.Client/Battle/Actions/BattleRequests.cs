@@ -9,7 +9,7 @@ namespace Vaskara.Client.Battle.Actions;
 /// Sends what the player does and shows the server's refusals. A reply never changes the board: what an accepted
 /// action did arrives as pushed events.
 /// </summary>
-public sealed class BattleRequests(
+internal sealed class BattleRequests(
     RoutineRunner routines,
     ApiClient api,
     ShownBattle battle,

@@ -6,7 +6,7 @@ using Vaskara.Core.Contracts;
 namespace Vaskara.Client.Battle.Actions;
 
 /// <summary>What the buttons of the action bar do: arm or cast a skill, upgrade the book, end the turn.</summary>
-public sealed class SkillActions(
+internal sealed class SkillActions(
     BattleRequests requests,
     ShownBattle battle,
     BattleInput input,

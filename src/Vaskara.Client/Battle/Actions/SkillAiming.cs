@@ -6,7 +6,7 @@ using Vaskara.Core.Contracts;
 namespace Vaskara.Client.Battle.Actions;
 
 /// <summary>Aims the armed skill at a clicked cell. A move takes two clicks: who moves, and where to.</summary>
-public sealed class SkillAiming(
+internal sealed class SkillAiming(
     BattleRequests requests,
     ShownBattle battle,
     BattleInput input,

@@ -6,7 +6,7 @@ using static Vaskara.Client.Player.ShownNames;
 namespace Vaskara.Client.Battle.Actions;
 
 /// <summary>A summon, from the choice of a spell slot to the click on a cell. The server judges its price.</summary>
-public sealed class SummonActions(
+internal sealed class SummonActions(
     BattleRequests requests,
     ShownBattle battle,
     BattleInput input,

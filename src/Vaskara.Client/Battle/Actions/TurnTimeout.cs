@@ -4,7 +4,7 @@ using Vaskara.Client.Battle.Rules;
 namespace Vaskara.Client.Battle.Actions;
 
 /// <summary>Tells the server, once per state, that a turn's time is up: the enemy's as well as the player's.</summary>
-public sealed class TurnTimeout(BattleRequests requests, BattleInput input, BattleClock clock, IReplayStatus replay)
+internal sealed class TurnTimeout(BattleRequests requests, BattleInput input, BattleClock clock, IReplayStatus replay)
 {
     public void UpdateTurnTimer(DateTimeOffset now)
     {

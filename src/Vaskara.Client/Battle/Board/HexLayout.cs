@@ -16,6 +16,7 @@ internal sealed class HexLayout
     private const float HeightPerSide = 1.7320508f;
     private const float HitRadiusPerSide = 0.92f;
 
+    private readonly float sideLength;
     private readonly Vector2[] centers;
     private readonly Vector2[][] corners;
     private readonly int?[][] cellsAcrossEdges;
@@ -25,17 +26,15 @@ internal sealed class HexLayout
         (Rect, Mirror) = (rect, mirror);
         var unscaled = BuildCentersWithoutOffset(mirror);
         var bounds = CalculateBounds(unscaled);
-        SideLength = CalculateSideLength(bounds);
+        sideLength = CalculateSideLength(bounds);
         centers = BuildCenters(unscaled, bounds);
-        corners = Array.ConvertAll(centers, center => GetHexPoints(center, SideLength));
+        corners = Array.ConvertAll(centers, center => GetHexPoints(center, sideLength));
         cellsAcrossEdges = [.. BattleCells.AllCells.Select(FindCellsAcrossEdges)];
     }
 
     public Rect Rect { get; }
 
     public bool Mirror { get; }
-
-    public float SideLength { get; }
 
     public Vector2 GetCellCenter(int cell) => centers[cell];
 
@@ -52,7 +51,7 @@ internal sealed class HexLayout
     {
         for (var cell = 0; cell < centers.Length; cell++)
         {
-            if (Vector2.Distance(centers[cell], localPoint) <= HitRadiusPerSide * SideLength)
+            if (Vector2.Distance(centers[cell], localPoint) <= HitRadiusPerSide * sideLength)
             {
                 return cell;
             }
@@ -87,8 +86,8 @@ internal sealed class HexLayout
 
     private Vector2[] BuildCenters(Vector2[] unscaledCenters, Rect bounds)
     {
-        var offset = new Vector2(Rect.X + Margin - bounds.X * SideLength, Rect.Center.Y - bounds.Center.Y * SideLength);
-        return Array.ConvertAll(unscaledCenters, center => center * SideLength + offset);
+        var offset = new Vector2(Rect.X + Margin - bounds.X * sideLength, Rect.Center.Y - bounds.Center.Y * sideLength);
+        return Array.ConvertAll(unscaledCenters, center => center * sideLength + offset);
     }
 
     private int?[] FindCellsAcrossEdges(int cell) =>

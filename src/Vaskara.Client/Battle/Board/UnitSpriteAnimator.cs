@@ -7,7 +7,7 @@ namespace Vaskara.Client.Battle.Board;
 /// <summary>Rests an image on a pose, plays its idle strip now and then, and plays other strips once when told.</summary>
 /// <param name="idleFrames">The idle strip, which begins with the resting pose.</param>
 /// <param name="idleHoldFrameIndex">The frame on which the idle strip lingers, if any.</param>
-public sealed class UnitSpriteAnimator(Image image, IReadOnlyList<Sprite> idleFrames, int? idleHoldFrameIndex)
+internal sealed class UnitSpriteAnimator(Image image, IReadOnlyList<Sprite> idleFrames, int? idleHoldFrameIndex)
     : Component,
         IFrameBehaviour
 {

@@ -16,8 +16,6 @@ namespace Vaskara.Client.Battle.Effects;
 /// </summary>
 internal sealed class EffectLayer(Stage stage, Node panel, Battlefield battlefield, UnitBoard units, ShownBattle battle)
 {
-    public Random Random => stage.Random;
-
     /// <summary>The centre of a unit's cell, if it has one.</summary>
     public bool TryGetBattleCellPanelPoint(string unitId, out Vector2 point)
     {
@@ -67,7 +65,7 @@ internal sealed class EffectLayer(Stage stage, Node panel, Battlefield battlefie
     public Material? Shade(Image image, Shader? shader, float timeSpread)
     {
         var material = EffectMaterial.Attach(image, shader);
-        material?.SetFloat(ShaderProperties.TimeOffset, Random.Between(0f, timeSpread));
+        material?.SetFloat(ShaderProperties.TimeOffset, stage.Random.Between(0f, timeSpread));
         return material;
     }
 

@@ -6,7 +6,7 @@ using Vaskara.Core.Contracts;
 namespace Vaskara.Client.Battle.Flow;
 
 /// <summary>Shows the events of the battle on screen, whether the server pushed them or a replay recorded them.</summary>
-public sealed class BattleEventDispatch(
+internal sealed class BattleEventDispatch(
     ShownBattle battle,
     BattleInput input,
     CombatLog log,

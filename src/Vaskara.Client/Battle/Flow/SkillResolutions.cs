@@ -7,7 +7,7 @@ using Vaskara.Core.Contracts;
 namespace Vaskara.Client.Battle.Flow;
 
 /// <summary>Shows what a skill did: the attacker's swing, what flies, what it does to each target, and the log.</summary>
-public sealed class SkillResolutions(
+internal sealed class SkillResolutions(
     ShownBattle battle,
     CombatLog log,
     UnitBoard units,

@@ -7,7 +7,7 @@ using Vaskara.Core.Contracts;
 namespace Vaskara.Client.Battle.Flow;
 
 /// <summary>Replaces the whole board at once, without animations: on entering, on a replay's seek and on leaving.</summary>
-public sealed class SnapshotApplication(
+internal sealed class SnapshotApplication(
     ShownBattle battle,
     BattleInput input,
     MessageLine message,

@@ -7,7 +7,7 @@ using Vaskara.Core.Contracts;
 namespace Vaskara.Client.Battle.Flow;
 
 /// <summary>Takes up a battle state, and brings everything that shows it in line.</summary>
-public sealed class StateApplication(
+internal sealed class StateApplication(
     ShownBattle battle,
     BattleInput input,
     MessageLine message,

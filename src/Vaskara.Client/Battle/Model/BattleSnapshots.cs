@@ -4,7 +4,7 @@ using Vaskara.Core.Contracts;
 namespace Vaskara.Client.Battle.Model;
 
 /// <summary>What can be told about a battle from its snapshot.</summary>
-public static class BattleSnapshots
+internal static class BattleSnapshots
 {
     /// <summary>Until this holds, the players are still choosing their books.</summary>
     public static bool BattleBooksAreRevealed(this BattleDto battle) =>

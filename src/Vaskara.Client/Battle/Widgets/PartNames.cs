@@ -1,7 +1,7 @@
 namespace Vaskara.Client.Battle.Widgets;
 
 /// <summary>The children that are looked up by name, and so must be called the same in an authored scene.</summary>
-public static class PartNames
+internal static class PartNames
 {
     public const string Backdrop = "Battle Backdrop";
     public const string QueueFrame = "Queue Frame";

@@ -5,7 +5,7 @@ using Vaskara.Engine.Objects;
 namespace Vaskara.Client.Battle.Widgets;
 
 /// <summary>Carries what a widget's tooltip describes, a skill or a command, and reports the pointer's visits.</summary>
-public sealed class SkillHoverTarget : Component, IHoverHandler
+internal sealed class SkillHoverTarget : Component, IHoverHandler
 {
     private bool hovered;
 

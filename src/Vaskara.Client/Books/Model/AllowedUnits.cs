@@ -4,7 +4,7 @@ using Vaskara.Core.Contracts;
 namespace Vaskara.Client.Books.Model;
 
 /// <summary>Which unit types a level of a book may hold.</summary>
-public static class AllowedUnits
+internal static class AllowedUnits
 {
     private static readonly string[] OfferedFirst =
     [

@@ -1,7 +1,7 @@
 namespace Vaskara.Client.GothicUI.Styles;
 
 /// <summary>A component that restyles its node from a theme, and does nothing without one.</summary>
-public interface IGothicUiStyle
+internal interface IGothicUiStyle
 {
     GothicUiTheme? Theme { get; }
 

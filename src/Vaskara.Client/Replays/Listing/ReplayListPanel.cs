@@ -1,5 +1,4 @@
 using Vaskara.Client.GothicUI;
-using Vaskara.Engine.Drawing;
 using Vaskara.Engine.Objects;
 using Vaskara.Engine.Widgets;
 using static Vaskara.Client.GothicUI.GothicPalette;
@@ -11,8 +10,6 @@ internal sealed class ReplayListPanel
 {
     private const float SmallestContentHeight = 430f;
     private const float RowPitch = 62f;
-
-    private static readonly Color RowColor = Color.FromBytes(35, 28, 29);
 
     private readonly UiFactory ui;
     private readonly Node replayContent;
@@ -47,7 +44,7 @@ internal sealed class ReplayListPanel
     public void AddReplayRow(string key, string text, Action open)
     {
         var top = -RowPitch * replayContent.Children.Count;
-        var row = replayContent.CreatePanel($"Replay {key}", RowColor).SetTopStrip(top, -8f, 54f);
+        var row = replayContent.CreatePanel($"Replay {key}", GothicPalette.CardColor).SetTopStrip(top, -8f, 54f);
         row.Add(new Button { Colors = GothicButtonColors }).Clicked += open;
         ui.CreateText(row, text, 17, Alignment.MiddleLeft, GothicIvory).Node.Stretch(18f, 0f, 18f, 0f);
         FitContentToRows();

@@ -9,7 +9,7 @@ namespace Vaskara.Client.Replays.Timeline;
 /// The units and the state after one frame of a replay. It never changes, and shares with the board before it all that
 /// the frame left alone, so a board can be kept for every frame. The units that it hands out are copies.
 /// </summary>
-public sealed class RecordedBoard
+internal sealed class RecordedBoard
 {
     private readonly ImmutableDictionary<string, Entry> replayUnitState;
 

@@ -11,7 +11,7 @@ using static Vaskara.Client.Player.ShownNames;
 namespace Vaskara.Client.Battle.Hud.Overlays;
 
 /// <summary>Lists the player's books over the empty battlefield, and sends the one that they open.</summary>
-public sealed class BookChoiceOverlay(
+internal sealed class BookChoiceOverlay(
     RoutineRunner routines,
     UiFactory ui,
     ApiClient api,
