@@ -4,10 +4,10 @@ using SkiaSharp;
 using Vaskara.Engine;
 using Vaskara.Engine.Assets;
 using Vaskara.Engine.Hosting;
-using Vaskara.Engine.Hosting.Headless;
 using Vaskara.Engine.Input;
 using Vaskara.Engine.Objects;
 using Vaskara.Engine.Widgets;
+using Vaskara.Testing.Headless;
 
 namespace Vaskara.Testing;
 

@@ -1,5 +1,5 @@
 using Vaskara.Client.Account;
-using Vaskara.Engine.Hosting.Headless;
+using Vaskara.Testing.Headless;
 
 namespace Vaskara.Client.Tests.Account;
 

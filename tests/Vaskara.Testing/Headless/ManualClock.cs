@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Vaskara.Engine.Hosting.Headless;
+namespace Vaskara.Testing.Headless;
 
 /// <summary>A clock that stands still until it is advanced, and its timers with it.</summary>
 public sealed class ManualClock : TimeProvider

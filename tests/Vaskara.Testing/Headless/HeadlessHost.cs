@@ -1,9 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
 using Microsoft.Extensions.Logging;
+using Vaskara.Engine.Hosting;
 using Vaskara.Engine.Input;
 using Vaskara.Engine.Objects;
 
-namespace Vaskara.Engine.Hosting.Headless;
+namespace Vaskara.Testing.Headless;
 
 /// <summary>A host without a window: its clock is stepped by hand, its input injected, its screen a picture.</summary>
 public sealed class HeadlessHost(ILogger log, Platform platform = Platform.Linux) : IHost

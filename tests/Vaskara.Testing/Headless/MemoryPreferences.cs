@@ -1,4 +1,6 @@
-namespace Vaskara.Engine.Hosting.Headless;
+using Vaskara.Engine.Hosting;
+
+namespace Vaskara.Testing.Headless;
 
 /// <summary>Preferences that last as long as this object.</summary>
 public sealed class MemoryPreferences : IPreferences

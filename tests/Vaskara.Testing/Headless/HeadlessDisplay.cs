@@ -1,7 +1,9 @@
 using SkiaSharp;
+using Vaskara.Engine;
+using Vaskara.Engine.Hosting;
 using Vaskara.Engine.Objects;
 
-namespace Vaskara.Engine.Hosting.Headless;
+namespace Vaskara.Testing.Headless;
 
 /// <summary>A screen of any size and shape that exists only as pictures drawn on the CPU.</summary>
 public sealed class HeadlessDisplay : IDisplay
