@@ -28,14 +28,6 @@ public sealed class GothicFrameGraphic : MeshGraphic
         set => SetMeshProperty(ref field, value);
     }
 
-    public static void AddBorder(Mesh mesh, Rect rect, float thickness, Color color)
-    {
-        mesh.AddRect(rect with { Y = rect.Top - thickness, Height = thickness }, color);
-        mesh.AddRect(rect with { Height = thickness }, color);
-        mesh.AddRect(rect with { Width = thickness }, color);
-        mesh.AddRect(rect with { X = rect.Right - thickness, Width = thickness }, color);
-    }
-
     protected override void PopulateMesh(Mesh mesh, Rect rect)
     {
         AddBorder(mesh, rect, OuterBorderThickness, Color);
@@ -58,6 +50,14 @@ public sealed class GothicFrameGraphic : MeshGraphic
             AddDiamond(mesh, centers.Min);
             AddDiamond(mesh, new Vector2(centers.Right, centers.Y));
         }
+    }
+
+    private static void AddBorder(Mesh mesh, Rect rect, float thickness, Color color)
+    {
+        mesh.AddRect(rect with { Y = rect.Top - thickness, Height = thickness }, color);
+        mesh.AddRect(rect with { Height = thickness }, color);
+        mesh.AddRect(rect with { Width = thickness }, color);
+        mesh.AddRect(rect with { X = rect.Right - thickness, Width = thickness }, color);
     }
 
     private void AddDiamond(Mesh mesh, Vector2 center)
