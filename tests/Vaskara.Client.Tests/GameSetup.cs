@@ -2,6 +2,7 @@ using Vaskara.DevServer;
 using Vaskara.Engine.Assets;
 using Vaskara.Engine.Hosting;
 using Vaskara.Engine.Objects;
+using Vaskara.Testing;
 
 namespace Vaskara.Client.Tests;
 

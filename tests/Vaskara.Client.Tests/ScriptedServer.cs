@@ -58,8 +58,6 @@ internal sealed class ScriptedServer : IDisposable
     /// <summary>Leaves requests for a path waiting, for the test to answer when it likes.</summary>
     public void Hold(string path) => On(path, static _ => { });
 
-    public void Push(ServerEvent serverEvent) => PushRaw(WireJson.Write(serverEvent));
-
     public void PushRaw(string json) =>
         (eventStream ?? throw new InvalidOperationException("No event stream is open.")).Push($"data: {json}\n\n");
 

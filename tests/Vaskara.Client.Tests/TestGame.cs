@@ -149,8 +149,6 @@ internal sealed class TestGame : ScreenDriver
         return Server.RequestsTo(path);
     }
 
-    public void WaitForReplies() => WaitUntil(() => !Stage.Routines.IsAwaitingTask, "the replies");
-
     protected override void Dispose(bool disposing)
     {
         base.Dispose(disposing);

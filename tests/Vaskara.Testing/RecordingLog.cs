@@ -6,10 +6,14 @@ namespace Vaskara.Testing;
 /// <summary>A log that keeps what it is told.</summary>
 public sealed class RecordingLog : ILogger
 {
-    private readonly ConcurrentQueue<string> lines = new();
+    private readonly ConcurrentQueue<Entry> entries = new();
     private readonly ConcurrentQueue<Exception> exceptions = new();
 
-    public IReadOnlyList<string> Lines => [.. lines];
+    public IReadOnlyList<string> Lines => [.. entries.Select(entry => entry.Message)];
+
+    /// <summary>The lines, each between its level and the message of its exception.</summary>
+    public IReadOnlyList<string> FullLines =>
+        [.. entries.Select(entry => $"{entry.Level}: {entry.Message} {entry.Exception?.Message}".TrimEnd())];
 
     /// <summary>Hands over the exceptions logged as errors so far, and forgets them.</summary>
     public IReadOnlyList<Exception> TakeExceptions()
@@ -36,10 +40,12 @@ public sealed class RecordingLog : ILogger
         Func<TState, Exception?, string> formatter
     )
     {
-        lines.Enqueue(formatter(state, exception));
+        entries.Enqueue(new Entry(logLevel, formatter(state, exception), exception));
         if (logLevel >= LogLevel.Error && exception is not null)
         {
             exceptions.Enqueue(exception);
         }
     }
+
+    private sealed record Entry(LogLevel Level, string Message, Exception? Exception);
 }

@@ -82,6 +82,8 @@ public class ScreenDriver : IDisposable
         }
     }
 
+    public void WaitForReplies() => WaitUntil(() => !Stage.Routines.IsAwaitingTask, "the replies");
+
     /// <summary>Whether some text on the screen contains <paramref name="text"/> now.</summary>
     public bool Shows(string text) => VisibleTexts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
 

@@ -1,6 +1,7 @@
 using Vaskara.Client.Tests.Battle;
 using Vaskara.DevServer;
 using Vaskara.Engine.Input;
+using Vaskara.Testing;
 
 namespace Vaskara.Client.Tests.Faults;
 

@@ -41,7 +41,7 @@ public sealed class EventStreamConnectionTests : IDisposable
         request.Answer(Event("poison") + Event("next"));
 
         Assert.Equal(["next"], await AllReports());
-        Assert.Equal(["Error: A handler of the event stream failed. Poisoned."], server.Log.Lines);
+        Assert.Equal(["Error: A handler of the event stream failed. Poisoned."], server.Log.FullLines);
     }
 
     [Fact]

@@ -1,12 +1,12 @@
 using Vaskara.Core.Security;
-using Vaskara.Core.Tests.Support;
+using Vaskara.Testing;
 
 namespace Vaskara.Core.Tests.Security;
 
 public class SecureCredentialStoreTests
 {
-    private readonly MemorySecrets secrets = new();
-    private readonly RecordingLogger log = new();
+    private readonly MemorySecretStore secrets = new();
+    private readonly RecordingLog log = new();
     private readonly SecureCredentialStore store;
 
     public SecureCredentialStoreTests() => store = new SecureCredentialStore(secrets, log);
@@ -21,7 +21,7 @@ public class SecureCredentialStoreTests
         Assert.Equal(new() { ["Vaskara.Login.live"] = "w4ZyaW4=.YS5i" }, secrets.Entries);
         Assert.Equal((true, "Ærin", "a.b"), Load("live"));
         Assert.Equal((false, "", ""), Load("local"));
-        Assert.Empty(log.Lines);
+        Assert.Empty(log.FullLines);
     }
 
     [Theory]
@@ -43,8 +43,8 @@ public class SecureCredentialStoreTests
         secrets.Entries["Vaskara.Login.live"] = entry;
 
         Assert.Equal((false, "", ""), Load("live"));
-        Assert.Equal(warnings, log.Lines.Count);
-        Assert.DoesNotContain(log.Lines, line => line.Contains("hunter2", StringComparison.Ordinal));
+        Assert.Equal(warnings, log.FullLines.Count);
+        Assert.DoesNotContain(log.FullLines, line => line.Contains("hunter2", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -62,26 +62,10 @@ public class SecureCredentialStoreTests
                 "Warning: Could not read the saved login from secure storage: No keyring.",
                 "Warning: Could not remove the saved login from secure storage: No keyring.",
             ],
-            log.Lines
+            log.FullLines
         );
     }
 
     private (bool, string, string) Load(string server) =>
         (store.TryLoad(server, out var username, out var password), username, password);
-
-    private sealed class MemorySecrets : ISecretStore
-    {
-        private readonly Dictionary<string, string> entries = [];
-
-        public bool IsMissing { get; set; }
-
-        public Dictionary<string, string> Entries =>
-            IsMissing ? throw new DllNotFoundException("No keyring.") : entries;
-
-        public string Load(string name) => Entries.GetValueOrDefault(name, "");
-
-        public void Save(string name, string secret) => Entries[name] = secret;
-
-        public void Delete(string name) => Entries.Remove(name);
-    }
 }

@@ -22,7 +22,7 @@ internal sealed class LoopbackServer : IDisposable
 
     public FrameThread Frames { get; } = new();
 
-    public RecordingLogger Log { get; } = new();
+    public RecordingLog Log { get; } = new();
 
     public FakeTimeProvider Time { get; } = new();
 

@@ -35,7 +35,7 @@ internal sealed class WindowedGame : ScreenDriver
                 ZurichServerUrl = server.Url,
                 ReplayFolder = ReplayFolder,
                 LegacyReplayCacheDirectory = Path.Combine(home, "Legacy"),
-                Secrets = new NoSecrets(),
+                Secrets = new MemorySecretStore(),
             }
         );
 
@@ -50,8 +50,6 @@ internal sealed class WindowedGame : ScreenDriver
     public ClientServices Services => app.Services;
 
     public ClientScreens Screens => app.Screens!;
-
-    public void WaitForReplies() => WaitUntil(() => !Stage.Routines.IsAwaitingTask, "the replies");
 
     /// <summary>Runs the game's next frame in the window, a sixtieth of a second after its last.</summary>
     public FrameSample ShowFrame()
