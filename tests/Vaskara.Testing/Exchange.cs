@@ -7,8 +7,6 @@ namespace Vaskara.Testing;
 /// <summary>One HTTP request as it came over the wire, and the connection on which to answer it.</summary>
 public sealed class Exchange : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-
     private readonly TcpClient connection;
     private readonly NetworkStream stream;
 
@@ -16,7 +14,7 @@ public sealed class Exchange : IDisposable
     {
         this.connection = connection;
         stream = connection.GetStream();
-        stream.ReadTimeout = (int)Patience.TotalMilliseconds;
+        stream.ReadTimeout = (int)Waiting.Patience.TotalMilliseconds;
 
         Target = ReadLine().Replace(" HTTP/1.1", "", StringComparison.Ordinal);
         while (ReadLine().Split(": ", 2) is [var name, var value])
@@ -56,7 +54,7 @@ public sealed class Exchange : IDisposable
 
     public void EndStream() => Push("");
 
-    public void AssertClientHangsUp() => Assert.True(connection.Client.Poll(Patience, SelectMode.SelectRead));
+    public void AssertClientHangsUp() => Assert.True(connection.Client.Poll(Waiting.Patience, SelectMode.SelectRead));
 
     public void Dispose() => connection.Dispose();
 

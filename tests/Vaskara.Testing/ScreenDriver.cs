@@ -18,7 +18,6 @@ namespace Vaskara.Testing;
 public class ScreenDriver : IDisposable
 {
     private const double FrameSeconds = 1.0 / 60.0;
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     public ScreenDriver(
         Platform platform = Platform.Linux,
@@ -73,7 +72,7 @@ public class ScreenDriver : IDisposable
         for (Step(); !condition(); Step())
         {
             FailOnLoggedException();
-            if (waited.Elapsed > Patience)
+            if (waited.Elapsed > Waiting.Patience)
             {
                 Assert.Fail($"Waited in vain for {what}. The screen shows:\n{string.Join("\n", VisibleTexts)}");
             }

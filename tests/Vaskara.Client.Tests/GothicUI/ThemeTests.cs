@@ -39,7 +39,7 @@ public sealed class ThemeTests
     [InlineData("""{ "gold": [1, 2, 3, 400] }""")]
     public void With_a_damaged_theme_and_no_other_assets_a_button_is_plain_but_works(string theme)
     {
-        var folder = Directory.CreateTempSubdirectory();
+        var folder = Directory.CreateTempSubdirectory("vaskara-");
         File.WriteAllText(Path.Combine(folder.CreateSubdirectory("UI").FullName, "GothicDefaultTheme.json"), theme);
         using var screen = new ToolkitScreen(assets: new AssetLibrary(folder.FullName));
         folder.Delete(recursive: true);

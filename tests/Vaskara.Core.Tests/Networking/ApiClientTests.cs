@@ -6,6 +6,7 @@ using CsCheck;
 using Microsoft.Extensions.Logging.Abstractions;
 using Vaskara.Core.Networking;
 using Vaskara.Core.Tests.Support;
+using Vaskara.Testing;
 
 namespace Vaskara.Core.Tests.Networking;
 
@@ -133,7 +134,7 @@ public sealed class ApiClientTests : IDisposable
         Api.Dispose();
 
         Assert.Equal("Bearer old", unanswered.Headers["Authorization"]);
-        Assert.InRange(shutdown.Elapsed, TimeSpan.FromSeconds(0.9), Routine.Patience);
+        Assert.InRange(shutdown.Elapsed, TimeSpan.FromSeconds(0.9), Waiting.Patience);
     }
 
     public void Dispose() => server.Dispose();

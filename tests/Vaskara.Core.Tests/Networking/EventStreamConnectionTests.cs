@@ -98,7 +98,7 @@ public sealed class EventStreamConnectionTests : IDisposable
 
     private async Task<List<string>> AllReports()
     {
-        await stream.Completion.WaitAsync(Routine.Patience);
+        await stream.Completion.WaitAsync(Waiting.Patience);
         server.Frames.Drain();
         return reports;
     }

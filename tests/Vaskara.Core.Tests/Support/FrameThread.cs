@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Vaskara.Testing;
 
 namespace Vaskara.Core.Tests.Support;
 
@@ -9,7 +10,7 @@ internal sealed class FrameThread : SynchronizationContext
 
     public override void Post(SendOrPostCallback d, object? state) => posted.Enqueue(() => d(state));
 
-    public void WaitForPost() => Assert.True(SpinWait.SpinUntil(() => !posted.IsEmpty, Routine.Patience));
+    public void WaitForPost() => Assert.True(SpinWait.SpinUntil(() => !posted.IsEmpty, Waiting.Patience));
 
     public void Drain()
     {

@@ -28,7 +28,7 @@ internal sealed class LoopbackServer : IDisposable
 
     public Exchange Accept()
     {
-        Assert.True(listener.Server.Poll(Routine.Patience, SelectMode.SelectRead), "No request arrived.");
+        Assert.True(listener.Server.Poll(Waiting.Patience, SelectMode.SelectRead), "No request arrived.");
         return new Exchange(listener.AcceptTcpClient());
     }
 

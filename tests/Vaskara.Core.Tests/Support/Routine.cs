@@ -1,13 +1,11 @@
 using System.Collections;
+using Vaskara.Testing;
 
 namespace Vaskara.Core.Tests.Support;
 
 /// <summary>Steps a routine as the frame loop would. It is started on construction and stopped on disposal.</summary>
 internal sealed class Routine : IDisposable
 {
-    /// <summary>How long a test waits for something that should happen at once.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-
     private readonly Stack<IEnumerator> nesting = new();
 
     public Routine(IEnumerator routine)
@@ -35,7 +33,7 @@ internal sealed class Routine : IDisposable
         {
             if (nesting.Peek().Current is Task awaited)
             {
-                Assert.Equal(0, Task.WaitAny([awaited], Patience));
+                Assert.Equal(0, Task.WaitAny([awaited], Waiting.Patience));
             }
 
             Step();

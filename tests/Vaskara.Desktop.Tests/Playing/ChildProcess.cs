@@ -1,14 +1,12 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Vaskara.Testing;
 
 namespace Vaskara.Desktop.Tests.Playing;
 
 /// <summary>A program that a test has started. Disposing it ends it.</summary>
 internal sealed class ChildProcess : IDisposable
 {
-    /// <summary>How long any wait may last. Only a failing test waits this long.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-
     private readonly ConcurrentQueue<string> output = new();
     private readonly ConcurrentQueue<string> errors = new();
     private readonly Process process;
@@ -47,7 +45,7 @@ internal sealed class ChildProcess : IDisposable
     /// <summary>Waits for the end and the last of the output, and tells the exit code.</summary>
     public int WaitForExit()
     {
-        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} does not end.");
+        Assert.True(process.WaitForExit(Waiting.Patience), $"{process.StartInfo.FileName} does not end.");
         process.WaitForExit();
         return process.ExitCode;
     }

@@ -1,5 +1,6 @@
 using Vaskara.Core.Contracts;
 using Vaskara.DevServer;
+using Vaskara.Testing;
 
 namespace Vaskara.Desktop.Tests.Playing;
 
@@ -35,7 +36,7 @@ internal static class LocalServer
     /// <summary>The game waits only so long for its logout, so the server may come to it after the game has ended.</summary>
     public static void AssertOneLogout(this StandInServer server)
     {
-        SpinWait.SpinUntil(() => server.Accepted(LogoutPath).Count > 0, ChildProcess.Patience);
+        SpinWait.SpinUntil(() => server.Accepted(LogoutPath).Count > 0, Waiting.Patience);
         Assert.Equal(StandInServer.ReadyUsername, Assert.Single(server.Requests, r => r.Path == LogoutPath).Username);
     }
 }

@@ -50,7 +50,7 @@ internal sealed class RealGame : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(BetweenLooks))
         {
-            if (process.HasExited || waited.Elapsed > ChildProcess.Patience)
+            if (process.HasExited || waited.Elapsed > Waiting.Patience)
             {
                 var picture = Screenshot($"failed-{testName}");
                 Assert.Fail(

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vaskara.Testing;
 
 namespace Vaskara.Desktop.Tests.Playing;
 
@@ -23,7 +24,7 @@ internal sealed class VirtualDisplay : IDisposable
                 folder.FullName,
             ]
         );
-        SpinWait.SpinUntil(() => server.Output.Count > 0 || server.HasExited, ChildProcess.Patience);
+        SpinWait.SpinUntil(() => server.Output.Count > 0 || server.HasExited, Waiting.Patience);
         Assert.True(server.Output.Count > 0, $"Xvfb does not start: {string.Join(' ', server.Errors)}");
         Name = $":{server.Output[0]}";
     }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Vaskara.Desktop.Security;
+using Vaskara.Testing;
 
 namespace Vaskara.Desktop.Tests.Security;
 
@@ -34,7 +35,7 @@ public class TimeLimitedCallerTests
         Assert.Throws<TimeoutException>(() => caller.Run(() => done.Enqueue("delete")));
         unlocked.Set();
 
-        Assert.True(SpinWait.SpinUntil(() => done.Count == 2, TimeSpan.FromSeconds(60)));
+        Assert.True(SpinWait.SpinUntil(() => done.Count == 2, Waiting.Patience));
         Assert.Equal(["save", "delete"], done);
     }
 }

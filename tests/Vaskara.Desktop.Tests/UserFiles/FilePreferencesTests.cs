@@ -5,7 +5,7 @@ namespace Vaskara.Desktop.Tests.UserFiles;
 
 public sealed class FilePreferencesTests : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vaskara-");
     private readonly RecordingLog log = new();
 
     private string PreferencesFile => Path.Combine(folder.FullName, "preferences.json");

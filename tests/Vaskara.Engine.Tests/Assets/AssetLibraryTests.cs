@@ -5,7 +5,7 @@ namespace Vaskara.Engine.Tests.Assets;
 
 public sealed class AssetLibraryTests : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vaskara-");
     private readonly byte[] picture = File.ReadAllBytes(Path.Combine(Repository.Root, "assets/UI/window_icon.png"));
     private readonly AssetLibrary assets;
 
