@@ -6,7 +6,7 @@ using static Vaskara.Client.Tests.ScriptedServer;
 
 namespace Vaskara.Client.Tests.Account;
 
-public class LoginTests
+public sealed class LoginTests
 {
     private const string Username = "Username or email";
 

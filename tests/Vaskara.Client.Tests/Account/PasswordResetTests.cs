@@ -4,7 +4,7 @@ using Vaskara.Engine.Input;
 
 namespace Vaskara.Client.Tests.Account;
 
-public class PasswordResetTests
+public sealed class PasswordResetTests
 {
     private const string ForgotPath = "/api/auth/forgot-password";
     private const string ResetPath = "/api/auth/reset-password";

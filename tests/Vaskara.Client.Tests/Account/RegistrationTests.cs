@@ -4,7 +4,7 @@ using Vaskara.Engine.Input;
 
 namespace Vaskara.Client.Tests.Account;
 
-public class RegistrationTests
+public sealed class RegistrationTests
 {
     private const string RegisterPath = "/api/auth/register";
     private const string ResendPath = "/api/auth/resend-verification";

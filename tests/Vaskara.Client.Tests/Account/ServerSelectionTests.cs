@@ -3,7 +3,7 @@ using Vaskara.Testing.Headless;
 
 namespace Vaskara.Client.Tests.Account;
 
-public class ServerSelectionTests
+public sealed class ServerSelectionTests
 {
     private const string Local = "http://localhost:5000";
     private const string Live = "https://live.invalid";

@@ -1,5 +1,6 @@
 using Vaskara.Client.Battle.Model;
 using Vaskara.Client.Scenes;
+using Vaskara.Client.Tests.Books;
 using Vaskara.Core.Contracts;
 using Vaskara.Engine.Widgets;
 using static Vaskara.Client.Tests.Battle.BattleEvents;
@@ -9,7 +10,6 @@ namespace Vaskara.Client.Tests.Battle;
 
 public sealed class BattleEntryTests
 {
-    private const string BooksPath = "/api/books";
     private const string ChoicePath = "/api/battles/book";
     private const string QuitPath = "/api/battles/quit";
 
@@ -33,7 +33,7 @@ public sealed class BattleEntryTests
     {
         using var game = TestGame.BeforeBattle(form.Setup());
         game.Server.Answer("/api/battles/start", Started(Opened).battle!);
-        game.Server.Answer(BooksPath, new BooksResponse { books = [Psalter] });
+        game.Server.Answer(BookSteps.BooksPath, new BooksResponse { books = [Psalter] });
 
         game.Click("Bea");
         game.Click("Attack");
@@ -122,14 +122,14 @@ public sealed class BattleEntryTests
     [Fact]
     public void The_book_choice_tells_of_an_empty_shelf_and_of_the_servers_refusals()
     {
-        using var game = ChoosingBook(server => server.Refuse(BooksPath, "The library is shut."));
+        using var game = ChoosingBook(server => server.Refuse(BookSteps.BooksPath, "The library is shut."));
         game.Sees("The library is shut.");
 
-        game.Server.Answer(BooksPath, new BooksResponse());
+        game.Server.Answer(BookSteps.BooksPath, new BooksResponse());
         game.Push(Started(Opened));
         game.Sees("No books available.");
 
-        game.Server.Answer(BooksPath, new BooksResponse { books = [Psalter] });
+        game.Server.Answer(BookSteps.BooksPath, new BooksResponse { books = [Psalter] });
         game.Server.Refuse(ChoicePath, "That book is burnt.");
         game.Push(Started(Opened));
         game.Click("Psalter");
@@ -139,7 +139,7 @@ public sealed class BattleEntryTests
     [Fact]
     public void A_player_who_has_no_book_to_open_can_still_quit()
     {
-        using var game = ChoosingBook(server => server.Answer(BooksPath, new BooksResponse()));
+        using var game = ChoosingBook(server => server.Answer(BookSteps.BooksPath, new BooksResponse()));
         game.Sees("No books available.");
 
         game.Server.Refuse(QuitPath, "Not now.");
@@ -252,7 +252,7 @@ public sealed class BattleEntryTests
     private static TestGame AwaitingReplyToChoice(ScreenForm form = ScreenForm.Runtime)
     {
         var game = TestGame.BeforeBattle(form.Setup());
-        game.Server.Answer(BooksPath, new BooksResponse { books = [Psalter] });
+        game.Server.Answer(BookSteps.BooksPath, new BooksResponse { books = [Psalter] });
         game.Server.Hold(ChoicePath);
         game.Push(Started(Opened));
         game.Click("Psalter");

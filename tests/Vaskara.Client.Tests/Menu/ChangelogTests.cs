@@ -5,7 +5,7 @@ using Vaskara.Core.Contracts;
 
 namespace Vaskara.Client.Tests.Menu;
 
-public class ChangelogTests
+public sealed class ChangelogTests
 {
     private const string AckPath = "/api/changelog/ack";
     private const string Heading = "RELEASE NOTES";

@@ -5,7 +5,7 @@ using Vaskara.Engine.Input;
 
 namespace Vaskara.Client.Tests.Menu;
 
-public class OptionsTests
+public sealed class OptionsTests
 {
     private const string LimitField = "50-2000";
 

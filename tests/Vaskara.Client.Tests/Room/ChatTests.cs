@@ -4,7 +4,7 @@ using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Client.Tests.Room;
 
-public class ChatTests
+public sealed class ChatTests
 {
     private const string ChatPath = "/api/rooms/current/chat";
 

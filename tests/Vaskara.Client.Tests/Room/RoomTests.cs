@@ -6,7 +6,7 @@ using static Vaskara.Client.Tests.TestGame;
 
 namespace Vaskara.Client.Tests.Room;
 
-public class RoomTests
+public sealed class RoomTests
 {
     private const string EnterPath = "/api/rooms/enter";
     private const string LeavePath = "/api/rooms/leave";

@@ -5,7 +5,7 @@ using static Vaskara.Client.Tests.ScriptedServer;
 
 namespace Vaskara.Client.Tests.Shell;
 
-public class ConnectionTests
+public sealed class ConnectionTests
 {
     private const string LogoutPath = "/api/auth/logout";
     private const string Bearer = "Bearer " + Token;

@@ -2,7 +2,7 @@ using Vaskara.DevServer;
 
 namespace Vaskara.Client.Tests.Shell;
 
-public class FirstVisitTests
+public sealed class FirstVisitTests
 {
     [Fact]
     public void A_new_player_registers_chats_logs_out_resets_the_password_and_logs_in_again()

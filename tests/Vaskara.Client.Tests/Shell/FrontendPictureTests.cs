@@ -9,7 +9,7 @@ using static Vaskara.Client.Tests.Books.BookRecords;
 namespace Vaskara.Client.Tests.Shell;
 
 /// <summary>Walks through the front end with long texts, checks that each is whole, and leaves a picture of every screen.</summary>
-public class FrontendPictureTests
+public sealed class FrontendPictureTests
 {
     private const string LongError =
         "This account has been locked after too many failed attempts to log in. Wait for fifteen minutes and try "

@@ -6,7 +6,7 @@ using Vaskara.Engine.Objects;
 
 namespace Vaskara.Client.Tests.Shell;
 
-public class VaskaraAppTests
+public sealed class VaskaraAppTests
 {
     private const string HealthPath = "/health";
 

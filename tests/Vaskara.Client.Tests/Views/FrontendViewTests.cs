@@ -5,7 +5,7 @@ using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Client.Tests.Views;
 
-public class FrontendViewTests
+public sealed class FrontendViewTests
 {
     private const string FallbackWarning = "FrontendView is incomplete; using the runtime UI fallback.";
 

@@ -4,7 +4,7 @@ using Vaskara.Core.Contracts;
 
 namespace Vaskara.Core.Tests.Contracts;
 
-public class WireJsonTests
+public sealed class WireJsonTests
 {
     [Fact]
     public void Nulls_leave_initial_values_and_unknown_or_miscased_keys_are_ignored()

@@ -5,7 +5,7 @@ using Vaskara.Core.Tests.Support;
 
 namespace Vaskara.Core.Tests.Networking;
 
-public class SseDownloadHandlerTests
+public sealed class SseDownloadHandlerTests
 {
     private const string Next = "data: {\"type\":\"next\"}\n\n";
 

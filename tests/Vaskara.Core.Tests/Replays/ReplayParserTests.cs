@@ -5,7 +5,7 @@ using Vaskara.Core.Tests.Support;
 
 namespace Vaskara.Core.Tests.Replays;
 
-public class ReplayParserTests
+public sealed class ReplayParserTests
 {
     private const string Corrupt = "Replay data is corrupt.";
     private const string Unsupported = "Replay format is not supported.";

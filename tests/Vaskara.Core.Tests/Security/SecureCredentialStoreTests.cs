@@ -3,7 +3,7 @@ using Vaskara.Testing;
 
 namespace Vaskara.Core.Tests.Security;
 
-public class SecureCredentialStoreTests
+public sealed class SecureCredentialStoreTests
 {
     private readonly MemorySecretStore secrets = new();
     private readonly RecordingLog log = new();

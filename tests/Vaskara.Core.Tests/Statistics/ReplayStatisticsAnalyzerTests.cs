@@ -3,7 +3,7 @@ using Vaskara.Core.Statistics;
 
 namespace Vaskara.Core.Tests.Statistics;
 
-public class ReplayStatisticsAnalyzerTests
+public sealed class ReplayStatisticsAnalyzerTests
 {
     private const string Skill = "battle_skill_resolved";
 

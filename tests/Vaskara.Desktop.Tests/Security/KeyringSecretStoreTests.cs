@@ -6,7 +6,7 @@ using Vaskara.Testing;
 namespace Vaskara.Desktop.Tests.Security;
 
 [Trait("Category", "System")]
-public class KeyringSecretStoreTests
+public sealed class KeyringSecretStoreTests
 {
     private const string Live = "https://live.example";
     private const string Local = "http://localhost:5000";

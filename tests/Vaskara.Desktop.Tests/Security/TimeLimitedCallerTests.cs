@@ -4,7 +4,7 @@ using Vaskara.Testing;
 
 namespace Vaskara.Desktop.Tests.Security;
 
-public class TimeLimitedCallerTests
+public sealed class TimeLimitedCallerTests
 {
     [Fact]
     public void A_call_fails_with_its_own_exception_and_does_not_hold_up_the_next()

@@ -3,7 +3,7 @@ using Vaskara.Engine.Widgets;
 using static Vaskara.Client.Tests.Books.BookRecords;
 using static Vaskara.Client.Tests.Books.BookSteps;
 
-namespace Vaskara.Client.Tests.Books;
+namespace Vaskara.Client.Tests.Books.Setup;
 
 public sealed class BookSetupTests
 {

@@ -2,7 +2,7 @@ using Vaskara.DevServer;
 using static Vaskara.Client.Tests.Books.BookRecords;
 using static Vaskara.Client.Tests.Books.BookSteps;
 
-namespace Vaskara.Client.Tests.Books;
+namespace Vaskara.Client.Tests.Books.Constructor;
 
 public sealed class RuntimeBookConstructorTests
 {

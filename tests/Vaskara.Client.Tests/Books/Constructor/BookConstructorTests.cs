@@ -2,7 +2,7 @@ using Vaskara.Core.Contracts;
 using static Vaskara.Client.Tests.Books.BookRecords;
 using static Vaskara.Client.Tests.Books.BookSteps;
 
-namespace Vaskara.Client.Tests.Books;
+namespace Vaskara.Client.Tests.Books.Constructor;
 
 /// <summary>What both forms of the constructor do alike.</summary>
 public sealed class BookConstructorTests
