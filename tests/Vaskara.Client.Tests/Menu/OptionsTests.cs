@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vaskara.Client.Menu;
 using Vaskara.Client.Tests.Views;
 using Vaskara.Engine.Hosting;
@@ -103,8 +104,12 @@ public sealed class OptionsTests
     [InlineData(1 << 20, "1 MB")]
     [InlineData(7_654_321, "7.3 MB")]
     [InlineData(1 << 30, "1 GB")]
-    public void Sizes_are_written_in_the_largest_unit_that_they_fill(long bytes, string expected) =>
+    public void Sizes_are_written_in_the_largest_unit_that_they_fill(long bytes, string expected)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
         Assert.Equal(expected, StorageSizes.FormatStorageSize(bytes));
+    }
 
     private static TestGame OnPage(string category, GameSetup? setup = null)
     {
