@@ -22,7 +22,7 @@ internal static class BattleRecords
     ) =>
         new()
         {
-            id = $"{owner}{cell}",
+            id = FormattableString.Invariant($"{owner}{cell}"),
             ownerId = owner,
             unitType = type,
             cellIndex = cell,
