@@ -3,7 +3,10 @@
 set -euo pipefail
 
 # Text, the window and OpenGL.
-packages=(libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libx11-xcb1 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2)
+packages=(
+  libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0
+  libx11-6 libx11-xcb1 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2
+)
 
 case ${1:-} in
   play) ;;
@@ -20,7 +23,8 @@ command -v dpkg-query >/dev/null || exit 0
 
 missing=()
 for package in "${packages[@]}"; do
-  [[ $(dpkg-query --show --showformat='${db:Status-Status} ' "$package" 2>/dev/null) =~ (^| )installed ]] || missing+=("$package")
+  status=$(dpkg-query --show --showformat='${db:Status-Status} ' "$package" 2>/dev/null) || true
+  [[ $status =~ (^| )installed ]] || missing+=("$package")
 done
 ((${#missing[@]} > 0)) || exit 0
 
@@ -29,4 +33,5 @@ as_root=()
 
 echo "Installing missing packages: ${missing[*]}"
 "${as_root[@]}" apt-get update -qq
-"${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" >/dev/null
+"${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+  apt-get install -qq --no-install-recommends "${missing[@]}" >/dev/null

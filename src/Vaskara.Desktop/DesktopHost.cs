@@ -50,7 +50,9 @@ public sealed class DesktopHost : IHost, IDisposable
         set => SystemClipboard.Text = value;
     }
 
-    /// <summary>Runs frames, at most one for each refresh of the screen, until the game quits or the window closes.</summary>
+    /// <summary>
+    /// Runs frames, at most one for each refresh of the screen, until the game quits or the window closes.
+    /// </summary>
     public void Run(Stage stage)
     {
         var startedAt = Clock.GetTimestamp();
@@ -105,7 +107,9 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public void Dispose() => Array.ForEach(signals, signal => signal.Dispose());
 
-    /// <summary>Turns a request to end the process into an orderly shutdown, so that the player is logged out.</summary>
+    /// <summary>
+    /// Turns a request to end the process into an orderly shutdown, so that the player is logged out.
+    /// </summary>
     private PosixSignalRegistration QuitOn(PosixSignal signal) =>
         PosixSignalRegistration.Create(
             signal,

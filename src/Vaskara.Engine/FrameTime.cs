@@ -1,6 +1,8 @@
 namespace Vaskara.Engine;
 
-/// <summary>The game's clock. It is read once per frame, so all that happens in a frame happens at one moment.</summary>
+/// <summary>
+/// The game's clock. It is read once per frame, so all that happens in a frame happens at one moment.
+/// </summary>
 public sealed class FrameTime(TimeProvider clock)
 {
     private readonly long startedAt = clock.GetTimestamp();

@@ -7,7 +7,9 @@ using Vaskara.Testing;
 
 namespace Vaskara.Client.Tests;
 
-/// <summary>The whole client on the headless host, with folders and a keyring of its own, against a loopback server.</summary>
+/// <summary>
+/// The whole client on the headless host, with folders and a keyring of its own, against a loopback server.
+/// </summary>
 internal sealed class TestGame : ScreenDriver
 {
     public const string RoomUsersPath = "/api/rooms/current/users";

@@ -65,7 +65,9 @@ public class ScreenDriver : IDisposable
         }
     }
 
-    /// <summary>Runs frames until something outside the game, such as a server, has brought a condition about.</summary>
+    /// <summary>
+    /// Runs frames until something outside the game, such as a server, has brought a condition about.
+    /// </summary>
     public void WaitUntil(Func<bool> condition, string what = "the condition")
     {
         var waited = Stopwatch.StartNew();

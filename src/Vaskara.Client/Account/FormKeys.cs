@@ -4,7 +4,9 @@ using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Client.Account;
 
-/// <summary>The keyboard of a form: Tab and Shift+Tab go round its usable fields, and either Enter key submits it.</summary>
+/// <summary>
+/// The keyboard of a form: Tab and Shift+Tab go round its usable fields, and either Enter key submits it.
+/// </summary>
 internal sealed class FormKeys(Stage stage, InputField[] fields, Action submit)
 {
     public void Handle()

@@ -71,7 +71,9 @@ public sealed record LoginWidgets(
         );
     }
 
-    /// <summary>Moves the register button to the left half of its row, and creates a button in the right half.</summary>
+    /// <summary>
+    /// Moves the register button to the left half of its row, and creates a button in the right half.
+    /// </summary>
     private static Button ConfigureForgotPasswordEntryPoint(UiFactory ui, Node panel, Button register)
     {
         var y = register.Node.Position.Y;

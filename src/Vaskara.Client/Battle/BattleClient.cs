@@ -34,7 +34,9 @@ public sealed class BattleClient(
     /// <summary>Null before the first battle, and between battles when the screen is an authored one.</summary>
     public BattleScreen? Screen { get; private set; }
 
-    /// <summary>Shows a live battle. Of the snapshots that arrive while the screen loads, only the last is shown.</summary>
+    /// <summary>
+    /// Shows a live battle. Of the snapshots that arrive while the screen loads, only the last is shown.
+    /// </summary>
     public void EnterBattle(BattleDto battle, string message)
     {
         if (!battle.HasBothPlayers())

@@ -5,7 +5,9 @@ using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Client.GothicUI;
 
-/// <summary>A thin border in the graphic's colour, with a fainter line inside it and a diamond in each corner.</summary>
+/// <summary>
+/// A thin border in the graphic's colour, with a fainter line inside it and a diamond in each corner.
+/// </summary>
 public sealed class GothicFrameGraphic : MeshGraphic
 {
     private const float OuterBorderThickness = 2f;

@@ -7,7 +7,9 @@ using static Vaskara.Client.GothicUI.GothicPalette;
 
 namespace Vaskara.Client.GothicUI;
 
-/// <summary>The look that the styles give to authored screens and to menu buttons. It is an asset and may be missing.</summary>
+/// <summary>
+/// The look that the styles give to authored screens and to menu buttons. It is an asset and may be missing.
+/// </summary>
 public sealed record GothicUiTheme
 {
     public const string DefaultResourcePath = "UI/GothicDefaultTheme";

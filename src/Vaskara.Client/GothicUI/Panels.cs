@@ -5,7 +5,9 @@ using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Client.GothicUI;
 
-/// <summary>The building blocks that need no font and no theme: plain panels, pictures and the parts of a scroll view.</summary>
+/// <summary>
+/// The building blocks that need no font and no theme: plain panels, pictures and the parts of a scroll view.
+/// </summary>
 public static class Panels
 {
     public static Node CreatePanel(this Node parent, string name, Color color)
@@ -27,7 +29,9 @@ public static class Panels
     public static Image CreateSwatch(this Node parent, string name, Color color) =>
         parent.CreateChild(name).Add(new Image { Color = color, RaycastTarget = false });
 
-    /// <summary>A picture that keeps its aspect and lets the pointer through. It is disabled while it has no sprite.</summary>
+    /// <summary>
+    /// A picture that keeps its aspect and lets the pointer through. It is disabled while it has no sprite.
+    /// </summary>
     public static Image CreateIcon(this Node parent, string name, Sprite? sprite) =>
         parent
             .CreateChild(name)

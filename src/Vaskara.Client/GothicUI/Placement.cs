@@ -26,7 +26,9 @@ public static class Placement
     public static Node SetBottomRightRect(this Node rect, float right, float bottom, float width, float height) =>
         rect.Pin(Vector2.UnitX, Vector2.UnitX, new(-right, bottom), new(width, height));
 
-    /// <summary>Hangs the rectangle across the parent's top edge, its own top at y, wider than it by the delta.</summary>
+    /// <summary>
+    /// Hangs the rectangle across the parent's top edge, its own top at y, wider than it by the delta.
+    /// </summary>
     public static Node SetTopStrip(this Node rect, float y, float widthDelta, float height)
     {
         rect.Place(Vector2.UnitY, Vector2.One, TopCenter, new(0f, y), new(widthDelta, height));

@@ -8,7 +8,9 @@ using static Vaskara.Client.GothicUI.GothicPalette;
 
 namespace Vaskara.Client.GothicUI;
 
-/// <summary>Builds the screens, texts, inputs and buttons of the run-time screens. No text it makes reads markup.</summary>
+/// <summary>
+/// Builds the screens, texts, inputs and buttons of the run-time screens. No text it makes reads markup.
+/// </summary>
 /// <param name="uiRoot">The parent of every screen.</param>
 public sealed class UiFactory(Node uiRoot, UiAssets assets, ContextMenuSlot contextMenus)
 {

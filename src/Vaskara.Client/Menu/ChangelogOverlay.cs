@@ -10,7 +10,9 @@ using static Vaskara.Client.GothicUI.GothicPalette;
 
 namespace Vaskara.Client.Menu;
 
-/// <summary>The release notes. They lie over every screen until the player continues, which the server is told.</summary>
+/// <summary>
+/// The release notes. They lie over every screen until the player continues, which the server is told.
+/// </summary>
 public sealed class ChangelogOverlay
 {
     /// <summary>Lifts the front end's canvas over that of an authored battle scene.</summary>

@@ -6,7 +6,9 @@ using Vaskara.Engine.Objects;
 
 namespace Vaskara.Client.Menu;
 
-/// <summary>The options: a list of categories, one page for each, and the way back to the screen that opened them.</summary>
+/// <summary>
+/// The options: a list of categories, one page for each, and the way back to the screen that opened them.
+/// </summary>
 public sealed class OptionsScreen
 {
     private readonly IHost host;

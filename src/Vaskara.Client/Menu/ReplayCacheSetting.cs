@@ -8,7 +8,9 @@ using static Vaskara.Client.GothicUI.GothicPalette;
 
 namespace Vaskara.Client.Menu;
 
-/// <summary>The field for the replay cache's limit, which always ends up showing the limit in force, and the usage.</summary>
+/// <summary>
+/// The field for the replay cache's limit, which always ends up showing the limit in force, and the usage.
+/// </summary>
 internal sealed class ReplayCacheSetting
 {
     private const string Explanation =

@@ -5,7 +5,9 @@ internal sealed class AnswerGuard
 {
     private int generation;
 
-    /// <summary>Wraps a request's completion so that it does nothing after the next <see cref="DropPending"/>.</summary>
+    /// <summary>
+    /// Wraps a request's completion so that it does nothing after the next <see cref="DropPending"/>.
+    /// </summary>
     public Action<T> Guard<T>(Action<T> completion)
     {
         var generationAtRequest = generation;

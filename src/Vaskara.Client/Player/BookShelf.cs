@@ -11,7 +11,9 @@ public sealed class BookShelf
     public AccountBookDto? FindAccountBookBySlot(int slotIndex) =>
         Array.Find(CurrentBooks.books, book => book.slotIndex == slotIndex);
 
-    /// <summary>Puts a book that the server has just stored in the place of the one in its slot, or at the end.</summary>
+    /// <summary>
+    /// Puts a book that the server has just stored in the place of the one in its slot, or at the end.
+    /// </summary>
     public void ApplySavedBook(AccountBookDto savedBook) =>
         CurrentBooks.books = FindAccountBookBySlot(savedBook.slotIndex) is null
             ? [.. CurrentBooks.books, savedBook]

@@ -134,7 +134,9 @@ public sealed class RoomScreen
     private void SetBattleRoleButtonsInteractable(bool interactable) =>
         battleButton.Interactable = defendButton.Interactable = interactable;
 
-    /// <summary>Wraps a request's completion so that an answer is dropped once the player is on another screen.</summary>
+    /// <summary>
+    /// Wraps a request's completion so that an answer is dropped once the player is on another screen.
+    /// </summary>
     private Action<T> WhileShown<T>(Action<T> completion) =>
         answer =>
         {

@@ -2,7 +2,9 @@ using Vaskara.Engine.Objects;
 
 namespace Vaskara.Client.Scenes;
 
-/// <summary>The scenes that the game ships with. They hold no authored views, so every screen is built at run time.</summary>
+/// <summary>
+/// The scenes that the game ships with. They hold no authored views, so every screen is built at run time.
+/// </summary>
 public static class ShippedScenes
 {
     public static void Register(SceneManager scenes)

@@ -4,7 +4,9 @@ using Vaskara.Engine.Objects;
 
 namespace Vaskara.Client.Scenes;
 
-/// <summary>Loads and unloads the two scenes. Whether they hold authored views is for its callers to find out.</summary>
+/// <summary>
+/// Loads and unloads the two scenes. Whether they hold authored views is for its callers to find out.
+/// </summary>
 public sealed class VaskaraSceneRouter(SceneManager scenes, ILogger log)
 {
     public const string FrontendSceneName = "Frontend";

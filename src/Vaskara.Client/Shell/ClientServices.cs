@@ -11,7 +11,9 @@ using Vaskara.Engine;
 
 namespace Vaskara.Client.Shell;
 
-/// <summary>Creates all that needs no screen. Only the shell sees this class; a screen is given the few it uses.</summary>
+/// <summary>
+/// Creates all that needs no screen. Only the shell sees this class; a screen is given the few it uses.
+/// </summary>
 public sealed class ClientServices : IDisposable
 {
     internal ClientServices(Stage stage, ClientSettings settings)

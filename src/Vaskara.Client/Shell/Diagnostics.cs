@@ -9,7 +9,9 @@ using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Client.Shell;
 
-/// <summary>The box with the frame rate and the ping, which F1 hides and shows. It measures also while hidden.</summary>
+/// <summary>
+/// The box with the frame rate and the ping, which F1 hides and shows. It measures also while hidden.
+/// </summary>
 internal sealed class Diagnostics(Stage stage, ServerProbe probe)
 {
     private const float FrameRateWindowSeconds = 0.5f;

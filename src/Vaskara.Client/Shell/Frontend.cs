@@ -7,7 +7,9 @@ using Vaskara.Engine;
 
 namespace Vaskara.Client.Shell;
 
-/// <summary>The ground that the screens stand on: the canvas, the toolkit that builds on it, and the screen switch.</summary>
+/// <summary>
+/// The ground that the screens stand on: the canvas, the toolkit that builds on it, and the screen switch.
+/// </summary>
 internal sealed class Frontend
 {
     public Frontend(Stage stage, SafeAreaFitter safeArea)

@@ -7,7 +7,9 @@ using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Client.UI;
 
-/// <summary>Lines of labelled resource amounts, stacked down from its top. It owns all of its node's children.</summary>
+/// <summary>
+/// Lines of labelled resource amounts, stacked down from its top. It owns all of its node's children.
+/// </summary>
 public sealed class ResourceAmountBlock : Component
 {
     private const float LineHeight = 26f;

@@ -17,7 +17,9 @@ public abstract class AuthoredView : Component
     protected static bool AreSet(params IEnumerable<Component?> components) =>
         components.All(component => component is { IsDestroyed: false } and not AuthoredView { IsConfigured: false });
 
-    /// <summary>Whether there is one complete view for each of the numbers 1, 2 and 3, in any order, and no other.</summary>
+    /// <summary>
+    /// Whether there is one complete view for each of the numbers 1, 2 and 3, in any order, and no other.
+    /// </summary>
     protected static bool AreNumberedOneToThree<TView>(IReadOnlyList<TView>? views, Func<TView, int> number)
         where TView : AuthoredView =>
         views is not null && AreSet(views) && views.Select(number).Order().SequenceEqual([1, 2, 3]);

@@ -5,7 +5,9 @@ using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Client.Views;
 
-/// <summary>The authored editor of one book level: its entries as a grid of rows, and the button that adds one.</summary>
+/// <summary>
+/// The authored editor of one book level: its entries as a grid of rows, and the button that adds one.
+/// </summary>
 public sealed class BookConstructorLevelView : AuthoredView
 {
     public const float RowHeight = 42f;

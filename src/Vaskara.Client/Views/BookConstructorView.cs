@@ -4,7 +4,9 @@ using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Client.Views;
 
-/// <summary>The authored book constructor: an overview of the three levels, and an editor that shows one of them.</summary>
+/// <summary>
+/// The authored book constructor: an overview of the three levels, and an editor that shows one of them.
+/// </summary>
 public sealed class BookConstructorView : AuthoredView
 {
     public Node OverviewRoot { get; private set; } = null!;

@@ -115,7 +115,9 @@ public sealed class ApiClient : IDisposable
             result => callback(ParseAuthResponse(result))
         );
 
-    /// <summary>Unlike any other request, a logout goes on when its routine is stopped: see <see cref="Dispose"/>.</summary>
+    /// <summary>
+    /// Unlike any other request, a logout goes on when its routine is stopped: see <see cref="Dispose"/>.
+    /// </summary>
     /// <param name="token">The token to give up; null or empty means <see cref="AuthToken"/>.</param>
     public IEnumerator Logout(string? token, Action<ApiResult> callback) =>
         HttpTransport.Await(

@@ -25,10 +25,14 @@ public sealed class EventStreamConnection : IDisposable
         Completion = ReceiveAsync(transport, request, download, onError);
     }
 
-    /// <summary>Completes once the stream has ended, in whatever way, and has posted all that it had to report.</summary>
+    /// <summary>
+    /// Completes once the stream has ended, in whatever way, and has posted all that it had to report.
+    /// </summary>
     public Task Completion { get; }
 
-    /// <summary>Closes the stream. No callback runs afterwards, not even for an event that had already arrived.</summary>
+    /// <summary>
+    /// Closes the stream. No callback runs afterwards, not even for an event that had already arrived.
+    /// </summary>
     public void Dispose()
     {
         if (!closing.IsCancellationRequested)

@@ -32,7 +32,9 @@ internal sealed class HttpTransport(HttpMessageHandler handler) : IDisposable
         callback(task.GetAwaiter().GetResult());
     }
 
-    /// <summary>Collects the whole answer. A failed or cancelled transfer is an answer too, never an exception.</summary>
+    /// <summary>
+    /// Collects the whole answer. A failed or cancelled transfer is an answer too, never an exception.
+    /// </summary>
     public async Task<HttpAnswer> SendAsync(ApiRequest request, CancellationToken cancellation)
     {
         using var body = new MemoryStream();

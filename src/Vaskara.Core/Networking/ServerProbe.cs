@@ -4,7 +4,9 @@ using Vaskara.Core.Contracts;
 
 namespace Vaskara.Core.Networking;
 
-/// <summary>Routines that ask whether the server is there. They carry no authorisation and give up after three seconds.</summary>
+/// <summary>
+/// Routines that ask whether the server is there. They carry no authorisation and give up after three seconds.
+/// </summary>
 public sealed class ServerProbe
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);

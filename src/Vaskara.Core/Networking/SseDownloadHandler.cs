@@ -20,7 +20,9 @@ public sealed class SseDownloadHandler(Action<ServerEvent> onEvent)
 
     private static ReadOnlySpan<byte> DataPrefix => "data: "u8;
 
-    /// <exception cref="InvalidDataException">An unfinished block has grown past <see cref="MaximumBlockBytes"/>.</exception>
+    /// <exception cref="InvalidDataException">
+    /// An unfinished block has grown past <see cref="MaximumBlockBytes"/>.
+    /// </exception>
     public void ReceiveData(ReadOnlySpan<byte> data)
     {
         while (!data.IsEmpty)

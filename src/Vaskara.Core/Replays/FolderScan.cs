@@ -25,7 +25,9 @@ internal sealed class FolderScan(ReplayFolder folder)
         indexedAtStart.UnionWith(unclaimed);
     }
 
-    /// <summary>Adds the file if it is a replay. A renamed one keeps the battle id and the owner of its old entry.</summary>
+    /// <summary>
+    /// Adds the file if it is a replay. A renamed one keeps the battle id and the owner of its old entry.
+    /// </summary>
     public void Examine(string path)
     {
         if (ParsedReplayFile.Read(path) is not { } file)

@@ -7,7 +7,9 @@ namespace Vaskara.Core.Replays;
 public sealed class LegacyReplayMigration(ReplayFolder legacyFolder, ReplayFolder folder, ReplayCache cache)
 {
     /// <summary>A routine that moves one file per frame and then calls back. What it cannot move, it leaves.</summary>
-    /// <param name="serverReplays">Gives the files that the server knows their players' names and their battle ids.</param>
+    /// <param name="serverReplays">
+    /// Gives the files that the server knows their players' names and their battle ids.
+    /// </param>
     public IEnumerator MigrateLegacyReplayCache(IReadOnlyCollection<ReplaySummaryDto> serverReplays, Action callback)
     {
         if (

@@ -35,7 +35,9 @@ public sealed class LocalReplays(ReplayFolder folder)
         );
     }
 
-    /// <summary>Waits a frame, so that the screen can say it is loading, then reads a scanned file and calls back.</summary>
+    /// <summary>
+    /// Waits a frame, so that the screen can say it is loading, then reads a scanned file and calls back.
+    /// </summary>
     public static IEnumerator LoadLocalReplay(LocalReplayFile? localReplay, Action<ReplayDownloadResult> callback)
     {
         yield return null;

@@ -6,7 +6,9 @@ namespace Vaskara.Core.Replays;
 /// <summary>Keeps replays in the replay folder, so that each is downloaded only once.</summary>
 public sealed class ReplayCache(ReplayFolder folder, ReplayQuota quota, TimeProvider time)
 {
-    /// <summary>Finds a copy that matches the summary's checksum, under whatever name, and marks it as just used.</summary>
+    /// <summary>
+    /// Finds a copy that matches the summary's checksum, under whatever name, and marks it as just used.
+    /// </summary>
     public bool TryReadCachedReplay(ReplaySummaryDto summary, [NotNullWhen(true)] out ReplayPayloadDto? replay)
     {
         replay = folder.Exists ? FileErrors.OrDefault(() => ReadCachedReplay(summary)) : null;

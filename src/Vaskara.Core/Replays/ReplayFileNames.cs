@@ -10,7 +10,9 @@ public static class ReplayFileNames
 
     private const int MaximumPartLength = 32;
 
-    /// <summary>Keeps letters, digits and hyphens; each run of anything else between them becomes one underscore.</summary>
+    /// <summary>
+    /// Keeps letters, digits and hyphens; each run of anything else between them becomes one underscore.
+    /// </summary>
     public static string SanitizeReplayFilePart(string value, string fallback)
     {
         var replaced = string.Concat(value.Select(unit => char.IsLetterOrDigit(unit) || unit == '-' ? unit : '_'));

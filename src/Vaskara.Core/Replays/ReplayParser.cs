@@ -102,7 +102,9 @@ public static class ReplayParser
         return Utf8.IsValid(json.Span) ? json : Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(json.Span));
     }
 
-    /// <summary>The size that gzip notes in its last four bytes, if plausible. It saves growing a buffer step by step.</summary>
+    /// <summary>
+    /// The size that gzip notes in its last four bytes, if plausible. It saves growing a buffer step by step.
+    /// </summary>
     private static int ExpectedSize(ReadOnlySpan<byte> compressed) =>
         compressed.Length >= sizeof(int)
         && BinaryPrimitives.ReadInt32LittleEndian(compressed[^sizeof(int)..])

@@ -20,7 +20,9 @@ public sealed class ReplayQuota(ReplayFolder folder, IReplayPreferences preferen
     public long ReplayCacheUsageBytes =>
         FileErrors.OrDefault(() => ManagedFiles(folder.LoadReplayIndex().entries).Sum(managed => managed.File.Length));
 
-    /// <summary>Stores the limit, clamped to its range, and trims to it at once as far as the file system allows.</summary>
+    /// <summary>
+    /// Stores the limit, clamped to its range, and trims to it at once as far as the file system allows.
+    /// </summary>
     public void SetReplayCacheLimitMb(int limitMb)
     {
         preferences.SaveInt(ReplayCacheLimitPreference, Clamp(limitMb));

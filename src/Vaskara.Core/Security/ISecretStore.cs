@@ -1,6 +1,8 @@
 namespace Vaskara.Core.Security;
 
-/// <summary>The operating system's store for secrets. Every operation throws when the store is missing or refuses.</summary>
+/// <summary>
+/// The operating system's store for secrets. Every operation throws when the store is missing or refuses.
+/// </summary>
 public interface ISecretStore
 {
     /// <returns>The secret, or an empty text if none is stored under that name.</returns>

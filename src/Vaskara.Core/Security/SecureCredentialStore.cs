@@ -3,7 +3,9 @@ using Microsoft.Extensions.Logging;
 
 namespace Vaskara.Core.Security;
 
-/// <summary>Keeps one saved login per server. A failure of the store is a logged warning and a negative answer.</summary>
+/// <summary>
+/// Keeps one saved login per server. A failure of the store is a logged warning and a negative answer.
+/// </summary>
 public sealed class SecureCredentialStore(ISecretStore secrets, ILogger logger)
 {
     private const string TargetPrefix = "Vaskara.Login.";

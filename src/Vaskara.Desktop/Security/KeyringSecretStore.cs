@@ -9,7 +9,9 @@ namespace Vaskara.Desktop.Security;
 /// Secrets in the Secret Service on Linux, the Keychain on macOS and DPAPI on Windows. Where there is none, every
 /// operation throws: nothing ever falls back to a plain file.
 /// </summary>
-/// <param name="directory">Holds a file for each secret: the encrypted secret on Windows, an empty marker elsewhere.</param>
+/// <param name="directory">
+/// Holds a file for each secret: the encrypted secret on Windows, an empty marker elsewhere.
+/// </param>
 /// <param name="patience">How long a call may keep its caller waiting.</param>
 public sealed class KeyringSecretStore(string directory, TimeSpan patience) : ISecretStore
 {

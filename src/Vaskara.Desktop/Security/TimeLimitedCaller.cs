@@ -9,7 +9,9 @@ public sealed class TimeLimitedCaller(TimeSpan patience)
     private Task last = Task.CompletedTask;
 
     /// <summary>Returns when the call has, or throws what it threw.</summary>
-    /// <exception cref="TimeoutException">The call took too long; thrown at once while an earlier call is stuck.</exception>
+    /// <exception cref="TimeoutException">
+    /// The call took too long; thrown at once while an earlier call is stuck.
+    /// </exception>
     public void Run(Action call)
     {
         var isStuck = !last.IsCompleted;

@@ -3,7 +3,9 @@ using Microsoft.Extensions.Logging;
 
 namespace Vaskara.Desktop.UserFiles;
 
-/// <summary>The log of one run. The run before it is kept beside it. Where it cannot be written, the game goes on.</summary>
+/// <summary>
+/// The log of one run. The run before it is kept beside it. Where it cannot be written, the game goes on.
+/// </summary>
 internal sealed class FileLog : ILogger, IDisposable
 {
     /// <summary>A fault that repeats in every frame must not fill the disk.</summary>

@@ -20,7 +20,9 @@ public sealed class UserFolders(string configHome, string dataHome)
     /// <summary>The former replay cache, whose files are moved to <see cref="Replays"/>.</summary>
     public string LegacyReplays => Path.Combine(dataHome, Game, "Persistent", "Replays");
 
-    /// <summary>The XDG variables hold on every system, so that a script can give the game a profile of its own.</summary>
+    /// <summary>
+    /// The XDG variables hold on every system, so that a script can give the game a profile of its own.
+    /// </summary>
     public static UserFolders OfCurrentUser() =>
         new(
             Home("XDG_CONFIG_HOME", SpecialFolder.ApplicationData),

@@ -124,7 +124,9 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     /// <summary>Takes a point of the window, counted from its top left, into screen space.</summary>
     internal Vector2 ToScreen(float x, float y) => new(x * PixelsPerPoint, Size.Height - y * PixelsPerPoint);
 
-    /// <summary>Reads size, safe area and refresh rate anew. Between calls they hold still, so a frame sees one size.</summary>
+    /// <summary>
+    /// Reads size, safe area and refresh rate anew. Between calls they hold still, so a frame sees one size.
+    /// </summary>
     internal void Measure()
     {
         var (width, height) = (0, 0);

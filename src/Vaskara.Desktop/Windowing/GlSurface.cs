@@ -88,7 +88,9 @@ public sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
-    /// <summary>GLX hands out an address for any name at all, and Skia would crash calling a made-up EGL function.</summary>
+    /// <summary>
+    /// GLX hands out an address for any name at all, and Skia would crash calling a made-up EGL function.
+    /// </summary>
     private static nint FindFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 }

@@ -24,7 +24,9 @@ public sealed class AssetLibrary(string folder)
     /// <summary>The PNG of that name.</summary>
     public Texture? LoadTexture(string name) => Load(textures, name, () => Read(name + ".png", Texture.Decode));
 
-    /// <summary>Starts decoding pictures in the background, so that asking for them later does not stall a frame.</summary>
+    /// <summary>
+    /// Starts decoding pictures in the background, so that asking for them later does not stall a frame.
+    /// </summary>
     public void PreloadTextures(IEnumerable<string> names)
     {
         foreach (var name in names)

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Vaskara.Engine.Drawing;
 
 /// <summary>
-/// A shader with values for its named properties, all zero at first. One that the shader does not declare has no effect.
+/// A shader with values for its named properties, all zero at first. One that the shader does not declare has no
+/// effect.
 /// </summary>
 public sealed class Material(Shader shader) : IDisposable
 {

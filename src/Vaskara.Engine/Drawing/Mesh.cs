@@ -4,7 +4,9 @@ using Vaskara.Engine.Objects;
 
 namespace Vaskara.Engine.Drawing;
 
-/// <summary>Convex shapes of one colour each, in a graphic's local space. Later shapes draw over earlier ones.</summary>
+/// <summary>
+/// Convex shapes of one colour each, in a graphic's local space. Later shapes draw over earlier ones.
+/// </summary>
 public sealed class Mesh
 {
     private const float ShortestLineSquared = 0.001f;

@@ -4,14 +4,18 @@ using Vaskara.Engine.Objects;
 
 namespace Vaskara.Engine.Drawing;
 
-/// <summary>Draws in a graphic's local space, where y grows upward, onto a Skia canvas, where it grows downward.</summary>
+/// <summary>
+/// Draws in a graphic's local space, where y grows upward, onto a Skia canvas, where it grows downward.
+/// </summary>
 internal sealed class Painter : IDisposable
 {
     private const int MostCachedTints = 256;
     private const float SmallestScaleWithoutMipmaps = 0.75f;
     private const float MostSqueeze = 2f;
 
-    /// <summary>The CPU shades about a pixel in a microsecond, so there a larger effect is drawn this small and enlarged.</summary>
+    /// <summary>
+    /// The CPU shades about a pixel in a microsecond, so there a larger effect is drawn this small and enlarged.
+    /// </summary>
     private const int CoarseEffectSide = 176;
 
     private readonly SKPaint paint = new();
@@ -72,7 +76,9 @@ internal sealed class Painter : IDisposable
         canvas.DrawImage(sprite.Texture.Image, sprite.Source, Flip(rect), Sprite.Sampling, paint);
     }
 
-    /// <summary>Stretches the middle of a sprite and keeps its borders, which shrink only when they do not fit.</summary>
+    /// <summary>
+    /// Stretches the middle of a sprite and keeps its borders, which shrink only when they do not fit.
+    /// </summary>
     public void DrawSliced(Sprite sprite, Rect rect, Color color)
     {
         var (from, border) = (sprite.Source, sprite.Border);
@@ -164,7 +170,9 @@ internal sealed class Painter : IDisposable
 
     private static SKRect Flip(Rect rect) => new(rect.X, -rect.Top, rect.Right, -rect.Y);
 
-    /// <summary>Moves a rectangle's edges onto whole pixels, so that they are sharp and neighbours leave no seam.</summary>
+    /// <summary>
+    /// Moves a rectangle's edges onto whole pixels, so that they are sharp and neighbours leave no seam.
+    /// </summary>
     private Rect Snap(Rect rect)
     {
         if (!IsUpright)

@@ -4,7 +4,9 @@ using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Engine.Drawing;
 
-/// <summary>A graphic with its place on the screen, and the part of the screen that the masks above it leave open.</summary>
+/// <summary>
+/// A graphic with its place on the screen, and the part of the screen that the masks above it leave open.
+/// </summary>
 public readonly record struct PlacedGraphic(Graphic Graphic, Matrix3x2 LocalToScreen, Rect Clip)
 {
     /// <summary>What shows of the graphic's rectangle, in screen space.</summary>

@@ -1,6 +1,8 @@
 namespace Vaskara.Engine.Input;
 
-/// <summary>The keys that the game and its text fields act on. Letters go by what the keyboard's layout prints.</summary>
+/// <summary>
+/// The keys that the game and its text fields act on. Letters go by what the keyboard's layout prints.
+/// </summary>
 public enum Key
 {
     A,

@@ -13,7 +13,9 @@ public interface IHoverHandler
     void OnPointerExit(PointerEvent e);
 }
 
-/// <summary>Told when the pointer moves over the node, and when the node comes to lie under a resting pointer.</summary>
+/// <summary>
+/// Told when the pointer moves over the node, and when the node comes to lie under a resting pointer.
+/// </summary>
 public interface IPointerMoveHandler
 {
     void OnPointerMove(PointerEvent e);

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Vaskara.Engine.Objects;
 
-/// <summary>Loads named scenes on top of each other. A scene is authored as a function that creates its objects.</summary>
+/// <summary>
+/// Loads named scenes on top of each other. A scene is authored as a function that creates its objects.
+/// </summary>
 public sealed class SceneManager
 {
     private readonly Dictionary<string, Action<Scene>> authors = [];

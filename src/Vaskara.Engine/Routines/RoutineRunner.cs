@@ -18,7 +18,9 @@ public sealed class RoutineRunner
     /// <summary>Whether some routine has yet to take up the outcome of a task, such as a request's.</summary>
     public bool IsAwaitingTask => routines.Exists(static routine => routine.IsAwaitingTask);
 
-    /// <summary>Runs <paramref name="body"/> at once up to its first wait. It may have ended when this returns.</summary>
+    /// <summary>
+    /// Runs <paramref name="body"/> at once up to its first wait. It may have ended when this returns.
+    /// </summary>
     public Routine Start(IEnumerator body)
     {
         var routine = new Routine(body, time, report);

@@ -60,7 +60,9 @@ internal sealed class FontFace
             LinearMetrics = true,
         };
 
-    /// <summary>Appends the kerned glyphs of <paramref name="text"/>, which begins at <paramref name="firstIndex"/>.</summary>
+    /// <summary>
+    /// Appends the kerned glyphs of <paramref name="text"/>, which begins at <paramref name="firstIndex"/>.
+    /// </summary>
     public void Shape(ReadOnlySpan<char> text, int firstIndex, Color? color, List<Glyph> glyphs)
     {
         using var buffer = new Buffer();

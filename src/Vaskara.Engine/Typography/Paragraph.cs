@@ -1,6 +1,8 @@
 namespace Vaskara.Engine.Typography;
 
-/// <summary>Text without a line feed. It is shaped once, and broken into lines again only when its room changes.</summary>
+/// <summary>
+/// Text without a line feed. It is shaped once, and broken into lines again only when its room changes.
+/// </summary>
 internal sealed class Paragraph(IReadOnlyList<StyledSpan> spans) : IDisposable
 {
     /// <summary>Lets a text fit a box of exactly its preferred width despite rounding.</summary>

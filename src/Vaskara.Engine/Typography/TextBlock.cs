@@ -1,6 +1,8 @@
 namespace Vaskara.Engine.Typography;
 
-/// <summary>The paragraphs of one text. Each keeps its layout while others come and go, which makes a log cheap.</summary>
+/// <summary>
+/// The paragraphs of one text. Each keeps its layout while others come and go, which makes a log cheap.
+/// </summary>
 internal sealed class TextBlock : IDisposable
 {
     private readonly List<Paragraph> paragraphs = [];

@@ -28,7 +28,9 @@ internal sealed record TextShaper(Font Font, bool IsBold, FallbackFonts Fallback
     private static bool ContinuesRun(Rune rune) =>
         Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
 
-    /// <summary>A space between two words of one foreign script stays with them, so that they keep their order.</summary>
+    /// <summary>
+    /// A space between two words of one foreign script stays with them, so that they keep their order.
+    /// </summary>
     private static Rune DecidingRune(Rune rune, ReadOnlySpan<char> rest) =>
         rune.Value == ' ' && Rune.DecodeFromUtf16(rest[1..], out var next, out _) == OperationStatus.Done ? next : rune;
 

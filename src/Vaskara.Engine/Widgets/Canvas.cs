@@ -3,7 +3,9 @@ using Vaskara.Engine.Objects;
 
 namespace Vaskara.Engine.Widgets;
 
-/// <summary>Makes a root node cover the screen, in units that scale with it. Only what is under a canvas is drawn.</summary>
+/// <summary>
+/// Makes a root node cover the screen, in units that scale with it. Only what is under a canvas is drawn.
+/// </summary>
 public sealed class Canvas : Component, ILayoutPart
 {
     public static Vector2 ReferenceResolution => new(1280f, 720f);

@@ -41,7 +41,9 @@ public sealed class Image : Graphic
     internal override bool IsOpaque =>
         ShownColor.A >= 1f && Material is null && (Sprite is null || (Sprite.Texture.IsOpaque && !PreserveAspect));
 
-    /// <summary>A solid rectangle lies on whole pixels, where a fraction would leave its outline uneven or open.</summary>
+    /// <summary>
+    /// A solid rectangle lies on whole pixels, where a fraction would leave its outline uneven or open.
+    /// </summary>
     private protected override Vector2 SnapShadow(Vector2 offset) =>
         Sprite is null ? new Vector2(WholePixels(offset.X), WholePixels(offset.Y)) : offset;
 

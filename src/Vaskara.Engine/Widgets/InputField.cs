@@ -73,7 +73,9 @@ public sealed class InputField(Text textComponent, Graphic? placeholder = null) 
     /// <summary>Blinks per second.</summary>
     public float CaretBlinkRate { get; set; } = 0.85f;
 
-    /// <summary>Gives the field the keyboard, with all of its text selected. A hidden field leaves it where it is.</summary>
+    /// <summary>
+    /// Gives the field the keyboard, with all of its text selected. A hidden field leaves it where it is.
+    /// </summary>
     public void Activate()
     {
         if (IsLive)
@@ -83,7 +85,9 @@ public sealed class InputField(Text textComponent, Graphic? placeholder = null) 
         }
     }
 
-    /// <summary>Selects from <paramref name="anchor"/> to <paramref name="focus"/>, where the caret then stands.</summary>
+    /// <summary>
+    /// Selects from <paramref name="anchor"/> to <paramref name="focus"/>, where the caret then stands.
+    /// </summary>
     public void Select(int anchor, int focus)
     {
         editor.Select(anchor, focus);

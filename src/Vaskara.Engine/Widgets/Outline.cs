@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Vaskara.Engine.Widgets;
 
-/// <summary>A shadow toward all four corners. It is never thinner than a pixel, or some of its sides would vanish.</summary>
+/// <summary>
+/// A shadow toward all four corners. It is never thinner than a pixel, or some of its sides would vanish.
+/// </summary>
 public sealed class Outline : Shadow
 {
     internal override int CopyCount => 4;

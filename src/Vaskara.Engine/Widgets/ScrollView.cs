@@ -18,7 +18,9 @@ public sealed class ScrollView(Node content) : Component, IScrollHandler, IDragH
     /// <summary>Units per notch of the wheel.</summary>
     public float Sensitivity { get; set; } = 24f;
 
-    /// <summary>1 at the top and 0 at the bottom; 0 when all of the content fits. True also while the view is hidden.</summary>
+    /// <summary>
+    /// 1 at the top and 0 at the bottom; 0 when all of the content fits. True also while the view is hidden.
+    /// </summary>
     public float VerticalNormalizedPosition
     {
         get

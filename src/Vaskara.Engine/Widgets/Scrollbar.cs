@@ -4,7 +4,9 @@ using Vaskara.Engine.Objects;
 
 namespace Vaskara.Engine.Widgets;
 
-/// <summary>The vertical bar of a scroll view. It sits on the track and moves <paramref name="handle"/>, a child of it.</summary>
+/// <summary>
+/// The vertical bar of a scroll view. It sits on the track and moves <paramref name="handle"/>, a child of it.
+/// </summary>
 public sealed class Scrollbar(ScrollView view, Node handle) : Selectable, IDragHandler, ILayoutPart
 {
     /// <summary>Keeps the handle of a very long list large enough to take hold of.</summary>

@@ -6,7 +6,9 @@ using Vaskara.Engine.Typography;
 
 namespace Vaskara.Engine.Widgets;
 
-/// <summary>Lines of text in a rectangle. They wrap, and lines below the rectangle are cut, but never the first.</summary>
+/// <summary>
+/// Lines of text in a rectangle. They wrap, and lines below the rectangle are cut, but never the first.
+/// </summary>
 [SuppressMessage("Design", "CA1001", Justification = "A component releases what it holds when it is destroyed.")]
 public sealed class Text : Graphic, ILayoutPart
 {

@@ -59,7 +59,8 @@ public sealed class WholeBattleTests
     private static bool IsDecided(BattleStateDto state) => state.resources.Any(player => player.health <= 0);
 
     /// <summary>
-    /// Does only what the screen offers, so that an offer which the server refuses stalls the battle and fails the test.
+    /// Does only what the screen offers, so that an offer which the server refuses stalls the battle and fails the
+    /// test.
     /// </summary>
     private static void TakeTurn(TestGame game)
     {

@@ -12,7 +12,9 @@ internal static class BookSteps
     public const string BooksPath = "/api/books";
     public const string Dropdown = "Unit Picker List";
 
-    /// <summary>The book setup screen with the library loaded. Later requests for books wait for the test's answer.</summary>
+    /// <summary>
+    /// The book setup screen with the library loaded. Later requests for books wait for the test's answer.
+    /// </summary>
     public static TestGame AtBookSetup(bool authored, BooksResponse library)
     {
         var game = TestGame.LoggedIn(AuthoredFrontend.If(authored));
@@ -61,7 +63,9 @@ internal static class BookSteps
 
     public static string Read(Node node) => string.Join(' ', node.GetAllInChildren<Text>().Select(text => text.Value));
 
-    /// <summary>Clicks where a caption under <paramref name="parent"/> is; whatever lies on top gets the click.</summary>
+    /// <summary>
+    /// Clicks where a caption under <paramref name="parent"/> is; whatever lies on top gets the click.
+    /// </summary>
     public static void ClickIn(this TestGame game, Node parent, string caption) =>
         game.Click(parent.GetAllInChildren<Text>().First(text => text.IsLive && text.Value == caption).Node);
 

@@ -17,7 +17,8 @@ public sealed class ChangelogTests
         "Spring\n\nHighlights\n\nChanges\n- One\n- Two\n"
     )]
     [InlineData(
-        """{"title":"Spring","adminChanges":[{"label":"Archer","fields":[{"name":"hp","before":"10","after":"12"}]},{"label":"Mage"}]}""",
+        """{"title":"Spring","adminChanges":["""
+            + """{"label":"Archer","fields":[{"name":"hp","before":"10","after":"12"}]},{"label":"Mage"}]}""",
         "Spring\n\nBalance changes\n- Archer\n  hp: 10 -> 12\n- Mage\n"
     )]
     public void Notes_are_written_section_by_section(string release, string expected) =>

@@ -7,7 +7,9 @@ using Vaskara.DevServer;
 
 namespace Vaskara.Client.Tests.Replays;
 
-/// <summary>Fights the stand-in server's sparring opponent to the end, trying random orders until one is accepted.</summary>
+/// <summary>
+/// Fights the stand-in server's sparring opponent to the end, trying random orders until one is accepted.
+/// </summary>
 internal sealed class RandomFighter(TestGame game, int seed)
 {
     private const int TriesPerTurn = 30;

@@ -47,7 +47,9 @@ internal static class ReplaySteps
             game.Server.On($"{ListPath}/{summary.battleId}", request => request.Answer(file));
         }
 
-        /// <summary>Lets the list finish loading: the server's answer, and a frame for each file of each scan.</summary>
+        /// <summary>
+        /// Lets the list finish loading: the server's answer, and a frame for each file of each scan.
+        /// </summary>
         public void WaitForList()
         {
             game.Advance(0.25);
@@ -62,7 +64,9 @@ internal static class ReplaySteps
             game.Click(game.Find($"Replay {key}"));
         }
 
-        /// <summary>The units' records and all that is drawn of them, the queue and the counters, in sorted lines.</summary>
+        /// <summary>
+        /// The units' records and all that is drawn of them, the queue and the counters, in sorted lines.
+        /// </summary>
         public string DescribeBoard()
         {
             var shown = game.Battle;

@@ -8,7 +8,9 @@ using static Vaskara.Client.Tests.Books.BookRecords;
 
 namespace Vaskara.Client.Tests.Shell;
 
-/// <summary>Walks through the front end with long texts, checks that each is whole, and leaves a picture of every screen.</summary>
+/// <summary>
+/// Walks through the front end with long texts, checks that each is whole, and leaves a picture of every screen.
+/// </summary>
 public sealed class FrontendPictureTests
 {
     private const string LongError =
@@ -17,7 +19,8 @@ public sealed class FrontendPictureTests
         + "account, write to us and quote the reference 7F3A-91C2-55D0-E8B4.";
 
     private const string ProxyErrorPage =
-        "<html>\r\n<head><title>502 Bad Gateway</title></head>\r\n<body>\r\n<h1>502 Bad Gateway</h1>\r\n</body>\r\n</html>\r\n";
+        "<html>\r\n<head><title>502 Bad Gateway</title></head>\r\n"
+        + "<body>\r\n<h1>502 Bad Gateway</h1>\r\n</body>\r\n</html>\r\n";
 
     [Theory]
     [InlineData("720", 1280, 720)]

@@ -11,7 +11,8 @@ public sealed class WireJsonTests
     {
         var battle = WireJson.Read<BattleDto>(
             """
-            {"id":null,"ID":"other","novel":{"a":[1]},"player1":null,"state":null,"bookChoices":[{"book":{"bookTemplateId":null}}],
+            {"id":null,"ID":"other","novel":{"a":[1]},"player1":null,"state":null,
+             "bookChoices":[{"book":{"bookTemplateId":null}}],
              "units":[null,{"health":null,"speed":3,"tags":["undead",null],"skills":null,
                             "activeBuffs":[{"buff":{"isDebuff":null,"damageReduction":null}}]}]}
             """

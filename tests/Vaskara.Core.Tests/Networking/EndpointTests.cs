@@ -85,7 +85,8 @@ public sealed class EndpointTests : IDisposable
         ["SaveBook"] = new(
             (api, done) => api.SaveBook(NewBook, done),
             "PUT /api/books",
-            """{"bookId":"","bookTemplateId":5000000000,"slotIndex":2,"customName":"Bones","units":[{"bookLevel":1,"slotIndex":12,"unitCode":"ghoul","quantity":3}]}""",
+            """{"bookId":"","bookTemplateId":5000000000,"slotIndex":2,"customName":"Bones","units":["""
+                + """{"bookLevel":1,"slotIndex":12,"unitCode":"ghoul","quantity":3}]}""",
             "book response"
         ),
         ["StartBattle"] = new(

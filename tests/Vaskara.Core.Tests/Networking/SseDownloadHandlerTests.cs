@@ -40,7 +40,8 @@ public sealed class SseDownloadHandlerTests
     public void A_damaged_event_never_costs_the_next_one() =>
         Damage
             .ToJson(
-                """{"type":"battle_unit_damaged","units":[{"id":"u","health":3,"tags":["x"]}],"battleState":{"round":1}}"""
+                """{"type":"battle_unit_damaged","units":["""
+                    + """{"id":"u","health":3,"tags":["x"]}],"battleState":{"round":1}}"""
             )
             .Sample(
                 json =>

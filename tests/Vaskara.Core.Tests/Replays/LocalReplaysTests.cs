@@ -33,7 +33,8 @@ public sealed class LocalReplaysTests : IDisposable
         store.Put(
             "old",
             TestReplay.Gzip(
-                """{"formatVersion":1,"frames":[{"changedUnits":[{"ownerId":"a"}]},{"changedUnits":[{"ownerId":"b","battleId":"b0"}]}]}"""
+                """{"formatVersion":1,"frames":[{"changedUnits":[{"ownerId":"a"}]},"""
+                    + """{"changedUnits":[{"ownerId":"b","battleId":"b0"}]}]}"""
             )
         );
         store.Put(

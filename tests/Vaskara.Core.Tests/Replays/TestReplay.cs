@@ -10,9 +10,12 @@ internal sealed class TestReplay(byte[] bytes, string battleId)
 {
     public const string Json = """
         {"formatVersion":2,"gameVersion":"0.9","durationMs":90000,"frames":[
-          {"changedUnits":[{"id":"g","ownerId":"bob","unitType":"ghoul","health":9},{"id":"s","ownerId":"ann","unitType":"Spellbook"}],
-           "state":{"resources":[{"ownerId":"ANN"},{"ownerId":"bob"}],"resourceChanges":[{"ownerId":"ann","resource":"mana","amount":1}]}},
-          {"type":"battle_skill_resolved","unitEffects":[{"unitId":"g","sourceUnitId":"s","healthDelta":-9}],"winnerId":"ann"},
+          {"changedUnits":[{"id":"g","ownerId":"bob","unitType":"ghoul","health":9},
+                           {"id":"s","ownerId":"ann","unitType":"Spellbook"}],
+           "state":{"resources":[{"ownerId":"ANN"},{"ownerId":"bob"}],
+                    "resourceChanges":[{"ownerId":"ann","resource":"mana","amount":1}]}},
+          {"type":"battle_skill_resolved","unitEffects":[{"unitId":"g","sourceUnitId":"s","healthDelta":-9}],
+           "winnerId":"ann"},
           {"removedUnitIds":["g"]}]}
         """;
 

@@ -6,7 +6,9 @@ using Vaskara.Core.Tests.Support;
 
 namespace Vaskara.Core.Tests.Replays;
 
-/// <summary>The replay store on a temporary folder, in a time zone one hour ahead, with a clock far in the future.</summary>
+/// <summary>
+/// The replay store on a temporary folder, in a time zone one hour ahead, with a clock far in the future.
+/// </summary>
 internal sealed class TestStore : IReplayPreferences, IDisposable
 {
     /// <summary>The name that the first stored <see cref="TestReplay"/> gets.</summary>

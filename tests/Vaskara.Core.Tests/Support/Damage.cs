@@ -48,7 +48,9 @@ internal static class Damage
         );
     }
 
-    /// <summary>The document with damaged bytes, or with one of its values replaced by one that does not belong there.</summary>
+    /// <summary>
+    /// The document with damaged bytes, or with one of its values replaced by one that does not belong there.
+    /// </summary>
     public static Gen<byte[]> ToJson(string good) =>
         Gen.OneOf(
             ToBytes(Encoding.UTF8.GetBytes(good)),

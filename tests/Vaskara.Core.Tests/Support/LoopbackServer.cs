@@ -32,7 +32,9 @@ internal sealed class LoopbackServer : IDisposable
         return new Exchange(listener.AcceptTcpClient());
     }
 
-    /// <summary>Runs an operation, lets <paramref name="respond"/> answer its request, and returns its one result.</summary>
+    /// <summary>
+    /// Runs an operation, lets <paramref name="respond"/> answer its request, and returns its one result.
+    /// </summary>
     public T Serve<T>(Func<Action<T>, IEnumerator> operation, Action<Exchange> respond)
     {
         var results = new List<T>();

@@ -5,7 +5,9 @@ using Vaskara.DevServer;
 
 namespace Vaskara.Desktop.Tests.Playing;
 
-/// <summary>The built executable as a new player has it: with empty folders, and on a system without a keyring.</summary>
+/// <summary>
+/// The built executable as a new player has it: with empty folders, and on a system without a keyring.
+/// </summary>
 internal sealed class Installation : IDisposable
 {
     private const string StandInToken = "[0-9A-F]{64}";
@@ -16,7 +18,9 @@ internal sealed class Installation : IDisposable
 
     public string Log => File.Exists(Folders.LogFile) ? File.ReadAllText(Folders.LogFile) : "";
 
-    /// <summary>The game's own build output, not the copy beside the tests, where a missing file might be made up for.</summary>
+    /// <summary>
+    /// The game's own build output, not the copy beside the tests, where a missing file might be made up for.
+    /// </summary>
     private static string Executable =>
         Path.Combine(
             AppContext.BaseDirectory,

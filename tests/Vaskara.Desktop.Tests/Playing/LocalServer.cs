@@ -33,7 +33,9 @@ internal static class LocalServer
     public static List<T> Accepted<T>(this StandInServer server, string path, string method = "POST")
         where T : class => server.Accepted(path, method).ConvertAll(body => WireJson.Read<T>(body)!);
 
-    /// <summary>The game waits only so long for its logout, so the server may come to it after the game has ended.</summary>
+    /// <summary>
+    /// The game waits only so long for its logout, so the server may come to it after the game has ended.
+    /// </summary>
     public static void AssertOneLogout(this StandInServer server)
     {
         SpinWait.SpinUntil(() => server.Accepted(LogoutPath).Count > 0, Waiting.Patience);

@@ -31,7 +31,9 @@ internal sealed class RealGame : IDisposable
 
     public Installation Installation { get; }
 
-    /// <summary>Waits for the window, and puts it in the screen's corner, so that its pixels count as the screen's.</summary>
+    /// <summary>
+    /// Waits for the window, and puts it in the screen's corner, so that its pixels count as the screen's.
+    /// </summary>
     private string Window
     {
         get
@@ -54,7 +56,8 @@ internal sealed class RealGame : IDisposable
             {
                 var picture = Screenshot($"failed-{testName}");
                 Assert.Fail(
-                    $"Waited in vain for {what}; see {picture}.\n{string.Join('\n', process.Errors)}\n{Installation.Log}"
+                    $"Waited in vain for {what}; see {picture}.\n"
+                        + $"{string.Join('\n', process.Errors)}\n{Installation.Log}"
                 );
             }
         }

@@ -66,7 +66,9 @@ internal sealed class Stencil
         int Offset(SKPointI point) => point.Y * screen.Width + point.X;
     }
 
-    /// <summary>Rules out nearly every place, many at a time: the ink has to be lighter at all probes, or darker.</summary>
+    /// <summary>
+    /// Rules out nearly every place, many at a time: the ink has to be lighter at all probes, or darker.
+    /// </summary>
     private static Vector<byte> Probe(byte[] screen, int start, (int Ink, int Paper)[] offsets)
     {
         var least = new Vector<byte>(LeastProbeContrast);
@@ -82,7 +84,9 @@ internal sealed class Stencil
         return lighter | darker;
     }
 
-    /// <summary>In each stretch of the text, the fullest ink and the nearest blank that all drawings agree on.</summary>
+    /// <summary>
+    /// In each stretch of the text, the fullest ink and the nearest blank that all drawings agree on.
+    /// </summary>
     private IEnumerable<(SKPointI Ink, SKPointI Paper)> ChooseProbes()
     {
         var columns = Enumerable.Range(0, width).Chunk(Math.Max(width / ProbeCount, 2));
@@ -100,7 +104,9 @@ internal sealed class Stencil
         byte LeastInk(SKPointI point) => drawings.Min(drawing => drawing[point.X, point.Y]);
     }
 
-    /// <param name="shades">What each shade of the stencil comes to in this ink, from 0 for black to 1 for white.</param>
+    /// <param name="shades">
+    /// What each shade of the stencil comes to in this ink, from 0 for black to 1 for white.
+    /// </param>
     private bool IsAt(GreyPicture screen, int left, int top, double[] shades)
     {
         for (var from = 0; from < width; from += letterWidth / 2)

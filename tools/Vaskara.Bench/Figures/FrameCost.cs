@@ -3,7 +3,9 @@ using Vaskara.Bench.Scenarios;
 
 namespace Vaskara.Bench.Figures;
 
-/// <summary>The time and the garbage of a crowded battle frame, through the buffer swap, against the bare backdrop.</summary>
+/// <summary>
+/// The time and the garbage of a crowded battle frame, through the buffer swap, against the bare backdrop.
+/// </summary>
 internal static class FrameCost
 {
     private const int WarmUpVolleys = 1;

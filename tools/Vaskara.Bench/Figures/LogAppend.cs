@@ -5,7 +5,9 @@ using Xunit;
 
 namespace Vaskara.Bench.Figures;
 
-/// <summary>One more line in the battle's combat log, laid out: when the log is full, against when it is short.</summary>
+/// <summary>
+/// One more line in the battle's combat log, laid out: when the log is full, against when it is short.
+/// </summary>
 internal static class LogAppend
 {
     private const int ShortLogLines = 10;

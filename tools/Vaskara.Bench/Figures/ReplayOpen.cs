@@ -8,7 +8,9 @@ using Vaskara.Core.Replays;
 
 namespace Vaskara.Bench.Figures;
 
-/// <summary>From a long replay's file to its first frame on the battle screen, against only unpacking and parsing it.</summary>
+/// <summary>
+/// From a long replay's file to its first frame on the battle screen, against only unpacking and parsing it.
+/// </summary>
 internal static class ReplayOpen
 {
     private const int Frames = 5000;
@@ -34,7 +36,9 @@ internal static class ReplayOpen
         return Sampling.Time(work);
     }
 
-    /// <summary>The least that can be called so: one buffer of the right size, and a document instead of records.</summary>
+    /// <summary>
+    /// The least that can be called so: one buffer of the right size, and a document instead of records.
+    /// </summary>
     private static void UnpackAndParse(string path)
     {
         var packed = File.ReadAllBytes(path);

@@ -4,7 +4,9 @@ using Xunit;
 
 namespace Vaskara.Bench.Figures;
 
-/// <summary>The first seek from the start of a replay to its end: a long one against a short one with the same board.</summary>
+/// <summary>
+/// The first seek from the start of a replay to its end: a long one against a short one with the same board.
+/// </summary>
 internal static class ReplaySeek
 {
     public static Figure Measure(WindowedGame game)

@@ -7,7 +7,9 @@ using Vaskara.Desktop.UserFiles;
 
 namespace Vaskara.Bench.Figures;
 
-/// <summary>From the start of the real executable to its login screen, against a program that shows a bare window.</summary>
+/// <summary>
+/// From the start of the real executable to its login screen, against a program that shows a bare window.
+/// </summary>
 /// <remarks>The very first start is a warm-up: it is slower, for it has no <see cref="StartupProfile"/> yet.</remarks>
 internal static class Startup
 {

@@ -1,6 +1,8 @@
 namespace Vaskara.Bench.Rig;
 
-/// <summary>The stand-in server on a free port. It has a process of its own, so that its memory is not the game's.</summary>
+/// <summary>
+/// The stand-in server on a free port. It has a process of its own, so that its memory is not the game's.
+/// </summary>
 internal sealed class ServerProcess : IDisposable
 {
     private readonly ChildProcess process = new(

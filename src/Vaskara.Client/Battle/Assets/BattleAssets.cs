@@ -4,7 +4,9 @@ using Vaskara.Engine.Drawing;
 
 namespace Vaskara.Client.Battle.Assets;
 
-/// <summary>The battle's pictures and shaders. Each is loaded when first asked for, and is null if it is missing.</summary>
+/// <summary>
+/// The battle's pictures and shaders. Each is loaded when first asked for, and is null if it is missing.
+/// </summary>
 public sealed class BattleAssets
 {
     private const string BackgroundPath = "UI/gothic_battle_background";
@@ -66,7 +68,9 @@ public sealed class BattleAssets
 
     public Shader? SaintessVfxShader => library.LoadShader("SaintessVfx");
 
-    /// <summary>Starts decoding the large pictures in the background, so that the first battle opens without a stall.</summary>
+    /// <summary>
+    /// Starts decoding the large pictures in the background, so that the first battle opens without a stall.
+    /// </summary>
     public void LoadBattleSprites()
     {
         string[] largeSprites = [ClosedSpellbookKey, OpenSpellbookKey, SpellbookBaseKey, ActionPanelKey, QueueFrameKey];

@@ -4,7 +4,9 @@ using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Client.Battle.Board;
 
-/// <summary>Owns the material that an effect's image is drawn with, and releases it when the node is destroyed.</summary>
+/// <summary>
+/// Owns the material that an effect's image is drawn with, and releases it when the node is destroyed.
+/// </summary>
 internal sealed class EffectMaterial : Component
 {
     private readonly Material material;

@@ -7,7 +7,9 @@ using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Client.Battle.Board;
 
-/// <summary>One side of the battlefield: draws its cells and tells what the pointer does on them. It knows no units.</summary>
+/// <summary>
+/// One side of the battlefield: draws its cells and tells what the pointer does on them. It knows no units.
+/// </summary>
 public sealed class HexBattleGrid
     : MeshGraphic,
         IFrameBehaviour,

@@ -28,7 +28,9 @@ internal static class SkillAnimations
             _ => UnitAnimation.Attack,
         };
 
-    /// <summary>For how many more seconds the strip's last frame stays: a healer prays until her light has faded.</summary>
+    /// <summary>
+    /// For how many more seconds the strip's last frame stays: a healer prays until her light has faded.
+    /// </summary>
     public static float GetExtraHold(BattleUnitDto unit, UnitAnimation animation) =>
         animation switch
         {

@@ -25,7 +25,9 @@ public sealed class UnitBoard(
 {
     private readonly Dictionary<string, UnitObject> battleUnitObjects = new(Ids.Comparer);
 
-    /// <summary>Does nothing for a unit that is on the board already. One that arrives dead is a corpse at once.</summary>
+    /// <summary>
+    /// Does nothing for a unit that is on the board already. One that arrives dead is a corpse at once.
+    /// </summary>
     public void RenderBattleUnit(BattleUnitDto unit, bool playSummon)
     {
         if (!battleUnitObjects.ContainsKey(unit.id) && battle.Units.TryStore(unit) && FindGrid(unit) is { } grid)

@@ -8,7 +8,9 @@ using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Client.Battle.Board;
 
-/// <summary>A unit's picture and its movements. Without a sprite sheet it stands still; once dead, it lies still.</summary>
+/// <summary>
+/// A unit's picture and its movements. Without a sprite sheet it stands still; once dead, it lies still.
+/// </summary>
 internal sealed class UnitFigure
 {
     private (UnitSheet Sheet, UnitSpriteAnimator Animator)? motion;

@@ -40,7 +40,9 @@ internal sealed class UnitObject
     /// <summary>Where the unit rests; a hit knocks it away from there for a moment.</summary>
     public Vector2 BasePosition { get; private set; }
 
-    /// <summary>Set by the first record without health and never taken back, though the fall may be yet to come.</summary>
+    /// <summary>
+    /// Set by the first record without health and never taken back, though the fall may be yet to come.
+    /// </summary>
     public bool IsDead { get; private set; }
 
     public void PlaceAt(HexBattleGrid grid, int cellIndex)

@@ -4,7 +4,9 @@ using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Client.Battle.Board;
 
-/// <summary>Rests an image on a pose, plays its idle strip now and then, and plays other strips once when told.</summary>
+/// <summary>
+/// Rests an image on a pose, plays its idle strip now and then, and plays other strips once when told.
+/// </summary>
 /// <param name="idleFrames">The idle strip, which begins with the resting pose.</param>
 /// <param name="idleHoldFrameIndex">The frame on which the idle strip lingers, if any.</param>
 internal sealed class UnitSpriteAnimator(Image image, IReadOnlyList<Sprite> idleFrames, int? idleHoldFrameIndex)

@@ -33,7 +33,9 @@ internal sealed class EffectLayer(Stage stage, Node panel, Battlefield battlefie
         return false;
     }
 
-    /// <summary>The middle of the lower edge of a unit's picture, which is lower the more the picture is scaled.</summary>
+    /// <summary>
+    /// The middle of the lower edge of a unit's picture, which is lower the more the picture is scaled.
+    /// </summary>
     public bool TryGetBattleUnitFootPanelPoint(string unitId, out Vector2 point) =>
         TryGetLowerEdge(unitId, units.FindObject(unitId)?.Figure.Image.Node, out point);
 
@@ -72,7 +74,9 @@ internal sealed class EffectLayer(Stage stage, Node panel, Battlefield battlefie
     /// <summary>Runs the animation and then destroys the image, and with it its material, however it ended.</summary>
     public void Play(Image image, IEnumerator animation) => stage.Routines.Start(PlayAndDestroy(image.Node, animation));
 
-    /// <summary>Like <see cref="Tween.Progress"/>, but it also ends with the battle, and is told to the image's material.</summary>
+    /// <summary>
+    /// Like <see cref="Tween.Progress"/>, but it also ends with the battle, and is told to the image's material.
+    /// </summary>
     public IEnumerable<float> Progress(Image image, float duration)
     {
         foreach (var progress in Tween.Progress(image.Node, duration))

@@ -5,7 +5,9 @@ using Vaskara.Engine.Objects;
 
 namespace Vaskara.Client.Battle.Effects;
 
-/// <summary>Jerks a unit aside and flashes it red. It follows the unit's resting place, should that move meanwhile.</summary>
+/// <summary>
+/// Jerks a unit aside and flashes it red. It follows the unit's resting place, should that move meanwhile.
+/// </summary>
 internal sealed class HitShake(UnitObject unit) : Component, IFrameBehaviour
 {
     private const float Duration = 0.22f;

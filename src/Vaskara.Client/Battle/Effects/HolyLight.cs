@@ -7,7 +7,9 @@ using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Client.Battle.Effects;
 
-/// <summary>The rays that fall on a cell, and the angel that comes for a corpse. Without a shader, each just fades.</summary>
+/// <summary>
+/// The rays that fall on a cell, and the angel that comes for a corpse. Without a shader, each just fades.
+/// </summary>
 internal sealed class HolyLight(EffectLayer layer, BattleAssets assets)
 {
     private const float HealingDuration = 0.76f;

@@ -7,7 +7,9 @@ using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Client.Battle.Effects;
 
-/// <summary>The saintess's mantra and circle, which fade in and out at a unit's feet. Neither shows without its sprite.</summary>
+/// <summary>
+/// The saintess's mantra and circle, which fade in and out at a unit's feet. Neither shows without its sprite.
+/// </summary>
 internal sealed class SaintessEffects(EffectLayer layer, BattleAssets assets)
 {
     private const float MantraDuration = 1.4f;

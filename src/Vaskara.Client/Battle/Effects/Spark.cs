@@ -6,7 +6,9 @@ using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Client.Battle.Effects;
 
-/// <summary>One spark of a magic missile. It burns out by itself, whatever becomes of the battle, and can be lit again.</summary>
+/// <summary>
+/// One spark of a magic missile. It burns out by itself, whatever becomes of the battle, and can be lit again.
+/// </summary>
 internal sealed class Spark(Image image) : Component, IFrameBehaviour
 {
     private const float DegreesPerSecond = 180f;

@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Vaskara.Client.Battle.Effects;
 
-/// <summary>The sparks of one battle screen. A missile sheds some forty a second, so those that are out are used again.</summary>
+/// <summary>
+/// The sparks of one battle screen. A missile sheds some forty a second, so those that are out are used again.
+/// </summary>
 internal sealed class SparkPool(EffectLayer layer)
 {
     private readonly List<Spark> sparks = [];

@@ -17,7 +17,9 @@ public sealed class UnitFeedback(Stage stage, UiFactory ui, Node panel, UnitBoar
 {
     private static readonly Color HealingColor = new(0.35f, 1f, 0.48f);
 
-    /// <param name="delay">The seconds until the blow lands. Nothing shows if the battle is out of sight by then.</param>
+    /// <param name="delay">
+    /// The seconds until the blow lands. Nothing shows if the battle is out of sight by then.
+    /// </param>
     public void ShowHitFeedback(string unitId, long damage, float delay)
     {
         if (damage > 0 && units.FindObject(unitId) is { } target)

@@ -5,7 +5,9 @@ using Vaskara.Core.Contracts;
 
 namespace Vaskara.Client.Battle.Flow;
 
-/// <summary>Shows the events of the battle on screen, whether the server pushed them or a replay recorded them.</summary>
+/// <summary>
+/// Shows the events of the battle on screen, whether the server pushed them or a replay recorded them.
+/// </summary>
 internal sealed class BattleEventDispatch(
     ShownBattle battle,
     BattleInput input,
@@ -20,7 +22,9 @@ internal sealed class BattleEventDispatch(
     /// <summary>Raised when a replay reaches the end of its battle, before the result is shown.</summary>
     public event Action? ReplayEnded;
 
-    /// <summary>An event of an unknown type, or without its payload, is dropped together with its units and state.</summary>
+    /// <summary>
+    /// An event of an unknown type, or without its payload, is dropped together with its units and state.
+    /// </summary>
     public void HandleBattleEvent(ServerEvent serverEvent)
     {
         if (battle.CurrentBattle is null)

@@ -6,7 +6,9 @@ using Vaskara.Core.Contracts;
 
 namespace Vaskara.Client.Battle.Flow;
 
-/// <summary>Shows what a skill did: the attacker's swing, what flies, what it does to each target, and the log.</summary>
+/// <summary>
+/// Shows what a skill did: the attacker's swing, what flies, what it does to each target, and the log.
+/// </summary>
 internal sealed class SkillResolutions(
     ShownBattle battle,
     CombatLog log,

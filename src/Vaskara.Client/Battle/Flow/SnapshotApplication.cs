@@ -6,7 +6,9 @@ using Vaskara.Core.Contracts;
 
 namespace Vaskara.Client.Battle.Flow;
 
-/// <summary>Replaces the whole board at once, without animations: on entering, on a replay's seek and on leaving.</summary>
+/// <summary>
+/// Replaces the whole board at once, without animations: on entering, on a replay's seek and on leaving.
+/// </summary>
 internal sealed class SnapshotApplication(
     ShownBattle battle,
     BattleInput input,

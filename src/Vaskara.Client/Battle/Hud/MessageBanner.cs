@@ -6,7 +6,9 @@ using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Client.Battle.Hud;
 
-/// <summary>Shows the message line on a dark plate, without which it is lost among the floor's and the grids' lines.</summary>
+/// <summary>
+/// Shows the message line on a dark plate, without which it is lost among the floor's and the grids' lines.
+/// </summary>
 internal sealed class MessageBanner
 {
     private static readonly Vector2 PlatePadding = new(24f, 4f);

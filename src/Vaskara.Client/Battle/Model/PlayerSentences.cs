@@ -43,7 +43,8 @@ public static class PlayerSentences
             string[] parts = [.. totals.Shown.Select(total => $"{total.Amount} {total.Resource}")];
             if (parts.Length > 0)
             {
-                yield return $"{GetPlayerName(battle, owner.Key)} gained {JoinWithAnd(parts)} at the beginning of the round.";
+                var player = GetPlayerName(battle, owner.Key);
+                yield return $"{player} gained {JoinWithAnd(parts)} at the beginning of the round.";
             }
         }
     }

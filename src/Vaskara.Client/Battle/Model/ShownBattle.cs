@@ -73,7 +73,9 @@ public sealed class ShownBattle(PlayerAccount account)
         && Timestamps.TryParseDateTime(battle.state?.turnStartedAt ?? "", out var offered)
         && offered < TurnStartedAt;
 
-    /// <summary>Wraps a request's completion so that its answer is dropped once this battle is off the screen.</summary>
+    /// <summary>
+    /// Wraps a request's completion so that its answer is dropped once this battle is off the screen.
+    /// </summary>
     public Action<T> UnlessLeft<T>(Action<T> completion)
     {
         var battleId = CurrentBattle?.id;

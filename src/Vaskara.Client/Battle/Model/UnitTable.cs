@@ -9,7 +9,9 @@ public sealed class UnitTable
 {
     private readonly Dictionary<string, BattleUnitDto> battleUnits = new(Ids.Comparer);
 
-    /// <summary>The units in order of arrival, except that a newcomer takes the place of the last one removed.</summary>
+    /// <summary>
+    /// The units in order of arrival, except that a newcomer takes the place of the last one removed.
+    /// </summary>
     public IReadOnlyCollection<BattleUnitDto> BattleUnits => battleUnits.Values;
 
     public bool Contains(string unitId) => battleUnits.ContainsKey(unitId);

@@ -5,7 +5,9 @@ using Vaskara.Core.Contracts;
 
 namespace Vaskara.Client.Battle.Rules;
 
-/// <summary>The local player's book in the battle: its level, its upgrade, and what its spell slots can summon.</summary>
+/// <summary>
+/// The local player's book in the battle: its level, its upgrade, and what its spell slots can summon.
+/// </summary>
 public sealed class OpenedBook(ShownBattle battle)
 {
     public const int SpellSlotCount = 12;
@@ -44,7 +46,9 @@ public sealed class OpenedBook(ShownBattle battle)
         return true;
     }
 
-    /// <summary>The slot's unit type, or null if it is empty. Until the books are revealed a fixed set stands in.</summary>
+    /// <summary>
+    /// The slot's unit type, or null if it is empty. Until the books are revealed a fixed set stands in.
+    /// </summary>
     public string? GetSummonUnitType(int spellSlotIndex) =>
         battle.CurrentBattle?.BattleBooksAreRevealed() == true && GetOwnOpenedBook() is { } book
             ? GetEntries(book, spellSlotIndex).LastOrDefault(entry => entry.unitCode.Length > 0)?.unitCode

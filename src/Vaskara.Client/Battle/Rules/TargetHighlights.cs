@@ -7,7 +7,9 @@ namespace Vaskara.Client.Battle.Rules;
 /// <summary>Which cells of a side light up, for the turn and for the armed skill.</summary>
 public sealed class TargetHighlights(ShownBattle battle, BattleInput input, TargetRules rules)
 {
-    /// <summary>The active unit's cell and whether the unit is the local player's; null unless it lives there.</summary>
+    /// <summary>
+    /// The active unit's cell and whether the unit is the local player's; null unless it lives there.
+    /// </summary>
     public (int CellIndex, bool IsOwn)? GetActiveCell(BattleSide side) =>
         battle.ActiveUnit is { } unit && unit.IsLiving() && battle.GetSideForOwner(unit.ownerId) == side
             ? (unit.cellIndex, unit.IsOwnedBy(battle.CurrentUserId))

@@ -24,7 +24,9 @@ public sealed class TargetRules(ShownBattle battle, UnitCatalogue catalogue)
                 && Reach.CanReachTarget(battle, attacker, target, skill),
         };
 
-    /// <summary>The unit that a click on a cell aims at: of the valid ones, the living first, then the largest.</summary>
+    /// <summary>
+    /// The unit that a click on a cell aims at: of the valid ones, the living first, then the largest.
+    /// </summary>
     public BattleUnitDto? ResolveSkillTargetAtCell(
         BattleSide side,
         int cellIndex,

@@ -6,7 +6,9 @@ using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Client.Battle.Widgets;
 
-/// <summary>Replaces an authored screen's pictures with the packaged ones, so that both forms show the same art.</summary>
+/// <summary>
+/// Replaces an authored screen's pictures with the packaged ones, so that both forms show the same art.
+/// </summary>
 internal static class AuthoredSprites
 {
     public static void ApplyAuthoredBattleSprites(

@@ -11,7 +11,9 @@ using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Client.Battle.Widgets;
 
-/// <summary>Takes the battle screen from an authored view, and makes up the parts that the view may leave out.</summary>
+/// <summary>
+/// Takes the battle screen from an authored view, and makes up the parts that the view may leave out.
+/// </summary>
 public static class BattleViewBinder
 {
     /// <exception cref="ArgumentException">The view is not <see cref="BattleView.IsConfigured"/>.</exception>

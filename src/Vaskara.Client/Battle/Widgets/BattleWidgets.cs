@@ -6,7 +6,9 @@ using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Client.Battle.Widgets;
 
-/// <summary>Every widget of the battle screen, built at run time or bound from a view. None has a handler yet.</summary>
+/// <summary>
+/// Every widget of the battle screen, built at run time or bound from a view. None has a handler yet.
+/// </summary>
 public sealed record BattleWidgets(
     Node Panel,
     PlayerWidgets Left,

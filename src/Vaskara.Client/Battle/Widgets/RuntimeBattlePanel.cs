@@ -60,7 +60,9 @@ public static class RuntimeBattlePanel
 
     private static Node SetQueueRect(Node node) => node.SetRect(0f, -72f, 650f, 108f);
 
-    /// <summary>Placed from the middle, so that it stays on the stretched backdrop's floor in a taller window.</summary>
+    /// <summary>
+    /// Placed from the middle, so that it stays on the stretched backdrop's floor in a taller window.
+    /// </summary>
     private static HexBattleGrid CreateBattleGrid(Node panel, float x, bool mirror) =>
         panel.CreateChild("Hex Grid").SetChildRect(x, -30f, 465f, 375f).Add(new HexBattleGrid { Mirror = mirror });
 }

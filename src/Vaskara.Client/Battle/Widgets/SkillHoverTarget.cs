@@ -4,7 +4,9 @@ using Vaskara.Engine.Objects;
 
 namespace Vaskara.Client.Battle.Widgets;
 
-/// <summary>Carries what a widget's tooltip describes, a skill or a command, and reports the pointer's visits.</summary>
+/// <summary>
+/// Carries what a widget's tooltip describes, a skill or a command, and reports the pointer's visits.
+/// </summary>
 internal sealed class SkillHoverTarget : Component, IHoverHandler
 {
     private bool hovered;
@@ -18,7 +20,9 @@ internal sealed class SkillHoverTarget : Component, IHoverHandler
 
     public string Hotkey { get; private set; } = "";
 
-    /// <summary>Also called when the target is described anew under the pointer, so that no tooltip goes stale.</summary>
+    /// <summary>
+    /// Also called when the target is described anew under the pointer, so that no tooltip goes stale.
+    /// </summary>
     public Action<SkillHoverTarget, bool>? HoverChanged { get; set; }
 
     /// <summary>Without a skill there is nothing to describe.</summary>

@@ -5,7 +5,9 @@ using Vaskara.Engine.Objects;
 
 namespace Vaskara.Client.Books.Constructor;
 
-/// <summary>Fills the authored editor with the rows of one level. It offers no other template and no other name.</summary>
+/// <summary>
+/// Fills the authored editor with the rows of one level. It offers no other template and no other name.
+/// </summary>
 internal sealed class AuthoredLevelEditor(
     BookConstructorView view,
     ResourceAmountFactory resources,

@@ -8,7 +8,9 @@ using static Vaskara.Client.GothicUI.GothicPalette;
 
 namespace Vaskara.Client.Books.Constructor;
 
-/// <summary>The book constructor as it is built at run time: template, name and the three levels side by side.</summary>
+/// <summary>
+/// The book constructor as it is built at run time: template, name and the three levels side by side.
+/// </summary>
 internal sealed class RuntimeBookConstructor : IBookConstructorForm
 {
     private readonly BookDraft draft;

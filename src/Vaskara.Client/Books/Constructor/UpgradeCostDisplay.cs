@@ -12,7 +12,9 @@ internal sealed class UpgradeCostDisplay(ResourceAmountFactory resources, Resour
 
     private readonly ResourceAmountBlock block = resources.ConfigureResourceAmountBlock(block, fontSize: 14);
 
-    /// <summary>Returns <paramref name="block"/>, or a new one exactly over the description when there is none.</summary>
+    /// <summary>
+    /// Returns <paramref name="block"/>, or a new one exactly over the description when there is none.
+    /// </summary>
     public static ResourceAmountBlock EnsureBookUpgradeCostBlock(ResourceAmountBlock? block, Text description)
     {
         if (block is { IsDestroyed: false })

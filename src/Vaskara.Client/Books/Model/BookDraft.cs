@@ -11,7 +11,9 @@ public sealed class BookDraft(BookShelf shelf, UnitCatalogue catalogue)
     /// <summary>Raised after each edit of the template or the entries.</summary>
     public event Action? Edited;
 
-    /// <summary>Raised, with the reason for the player, in place of an edit or a request that the rules forbid.</summary>
+    /// <summary>
+    /// Raised, with the reason for the player, in place of an edit or a request that the rules forbid.
+    /// </summary>
     public event Action<string>? Refused;
 
     /// <summary>The stored book that the draft started from; null for a new book.</summary>

@@ -9,7 +9,9 @@ using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Client.Replays.Controls;
 
-/// <summary>The replay controls of one battle screen: keeps the strip true to the playback, and reads its keys.</summary>
+/// <summary>
+/// The replay controls of one battle screen: keeps the strip true to the playback, and reads its keys.
+/// </summary>
 internal sealed class ReplayHud
 {
     /// <summary>Of several keys pressed in one frame, the first here wins.</summary>

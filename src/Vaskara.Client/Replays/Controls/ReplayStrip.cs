@@ -9,7 +9,9 @@ using static Vaskara.Client.GothicUI.GothicPalette;
 
 namespace Vaskara.Client.Replays.Controls;
 
-/// <summary>The widgets of the strip along the bottom of a battle screen: two rows of buttons and a status box.</summary>
+/// <summary>
+/// The widgets of the strip along the bottom of a battle screen: two rows of buttons and a status box.
+/// </summary>
 internal sealed class ReplayStrip
 {
     private static readonly Vector2 BottomCenter = new(0.5f, 0f);

@@ -35,7 +35,9 @@ public sealed class ReplayListScreen
         screens.Switching += CancelOpening;
     }
 
-    /// <summary>Raised when the replay that was clicked last has been loaded, unless the player has left meanwhile.</summary>
+    /// <summary>
+    /// Raised when the replay that was clicked last has been loaded, unless the player has left meanwhile.
+    /// </summary>
     public event Action<ReplaySummaryDto, ReplayPayloadDto>? ReplayLoaded;
 
     public void Show()

@@ -79,7 +79,8 @@ public sealed class ReplayListing
 
         if (invalidLocalFileCount > 0)
         {
-            yield return $"{invalidLocalFileCount} invalid local {(invalidLocalFileCount == 1 ? "file" : "files")} ignored";
+            var files = invalidLocalFileCount == 1 ? "file" : "files";
+            yield return $"{invalidLocalFileCount} invalid local {files} ignored";
         }
 
         if (serverError.Length > 0)

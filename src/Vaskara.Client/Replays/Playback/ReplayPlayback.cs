@@ -3,7 +3,9 @@ using Vaskara.Client.Replays.Timeline;
 
 namespace Vaskara.Client.Replays.Playback;
 
-/// <summary>One showing of a replay on the battle screen, with all that the viewer can do to it. It starts playing.</summary>
+/// <summary>
+/// One showing of a replay on the battle screen, with all that the viewer can do to it. It starts playing.
+/// </summary>
 public sealed class ReplayPlayback
 {
     private readonly ReplayTimeline timeline;

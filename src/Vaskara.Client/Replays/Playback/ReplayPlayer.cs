@@ -14,10 +14,14 @@ public sealed class ReplayPlayer(Stage stage, BattleClient battles, ReplayPositi
 {
     private Routine? replayPlaybackRoutine;
 
-    /// <summary>Raised when a replay has come on screen, has gone, or has changed as <see cref="ReplayPlayback.Changed"/> says.</summary>
+    /// <summary>
+    /// Raised when a replay has come on screen, has gone, or has changed as <see cref="ReplayPlayback.Changed"/> says.
+    /// </summary>
     public event Action? Changed;
 
-    /// <summary>The replay on screen; null without one, and while the battle screen is still being loaded for it.</summary>
+    /// <summary>
+    /// The replay on screen; null without one, and while the battle screen is still being loaded for it.
+    /// </summary>
     public ReplayPlayback? Playback { get; private set; }
 
     /// <returns>False, with nothing changed, if the replay is of an unknown format or has no frames.</returns>

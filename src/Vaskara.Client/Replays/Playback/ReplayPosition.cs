@@ -3,7 +3,9 @@ using Vaskara.Core.Contracts;
 
 namespace Vaskara.Client.Replays.Playback;
 
-/// <summary>Which replay is shown and where its clocks stand. The replay player writes it; the battle reads it.</summary>
+/// <summary>
+/// Which replay is shown and where its clocks stand. The replay player writes it; the battle reads it.
+/// </summary>
 public sealed class ReplayPosition : IReplayStatus
 {
     public bool ReplayMode => CurrentReplay is not null;

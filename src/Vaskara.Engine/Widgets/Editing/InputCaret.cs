@@ -10,7 +10,9 @@ internal sealed class InputCaret(InputField input) : Graphic, IFrameBehaviour
     private const float Width = 1f;
     private const float SelectionAlpha = 0.24f;
 
-    /// <summary>After this long untouched the caret stays lit, so that a screen left alone is not drawn again.</summary>
+    /// <summary>
+    /// After this long untouched the caret stays lit, so that a screen left alone is not drawn again.
+    /// </summary>
     private const double BlinkSeconds = 6;
 
     private float anchorOffset;

@@ -46,7 +46,9 @@ public sealed class BadEventTests
                 print: sequence => string.Join('\n', sequence.AsEnumerable())
             );
 
-    /// <summary>The player presses a key and clicks a cell after each event, so that they meet what it has left.</summary>
+    /// <summary>
+    /// The player presses a key and clicks a cell after each event, so that they meet what it has left.
+    /// </summary>
     private static void Play(TestGame game, PlayedEvent played)
     {
         game.PushRaw(played.Json);

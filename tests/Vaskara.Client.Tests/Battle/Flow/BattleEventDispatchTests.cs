@@ -11,7 +11,9 @@ public sealed class BattleEventDispatchTests
     private static readonly BattleUnitDto Soldier = Unit(Bea, 7);
     private static readonly BattleUnitDto DeadArcher = Corpse(Bea, 8, "archer");
 
-    /// <summary>An event, the lines that it logs, and the units that are on the board once its effects are over.</summary>
+    /// <summary>
+    /// An event, the lines that it logs, and the units that are on the board once its effects are over.
+    /// </summary>
     private static readonly Dictionary<string, (ServerEvent Event, string[] Log, string Board)> Cases = new()
     {
         ["summon on a corpse"] = (

@@ -17,7 +17,9 @@ using Vaskara.Testing;
 
 namespace Vaskara.Client.Tests.Battle.Hud;
 
-/// <summary>The HUD on either form of the battle screen, showing a snapshot. No unit is drawn and no server is asked.</summary>
+/// <summary>
+/// The HUD on either form of the battle screen, showing a snapshot. No unit is drawn and no server is asked.
+/// </summary>
 internal sealed class HudScreen : ScreenDriver
 {
     public HudScreen(
@@ -95,7 +97,9 @@ internal sealed class HudScreen : ScreenDriver
     public Vector2 Cell(BattleSide side, int cellIndex) =>
         Battlefield[side].Node.ToScreen(Battlefield[side].GetCellCenter(cellIndex));
 
-    /// <summary>Holds that a floating panel is shown, and 12 units or more from every edge of the battle screen.</summary>
+    /// <summary>
+    /// Holds that a floating panel is shown, and 12 units or more from every edge of the battle screen.
+    /// </summary>
     public void SeesInsideMargin(Node panel)
     {
         var (room, rect) = (Widgets.Panel.ScreenRect.Inset(11.9f), panel.ScreenRect);

@@ -14,7 +14,8 @@ public sealed class RuntimeBattlePanelTests
         var widgets = RuntimeBattlePanel.BuildBattlePanel(screen.Ui, new(screen.Stage.Assets));
 
         Assert.Equal(
-            "Battle Backdrop, Grid Contrast Veil, Queue Frame, Text, Left Resources, Text, Right Resources, Queue Icons, "
+            "Battle Backdrop, Grid Contrast Veil, Queue Frame, Text, Left Resources, Text, Right Resources, "
+                + "Queue Icons, "
                 + "Text, Text, Text, Text, Hex Grid, Hex Grid, Quit Button, Options Button, Combat Log, (Action Bar), "
                 + "Spellbook Button, (Spellbook Overlay), (Battle Result Overlay), (Battle Book Choice Overlay), "
                 + "(Unit Stats), (Skill Tooltip), Text",

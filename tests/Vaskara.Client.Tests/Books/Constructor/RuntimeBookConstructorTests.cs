@@ -74,7 +74,9 @@ public sealed class RuntimeBookConstructorTests
         Assert.Empty(game.FindAll(Dropdown));
     }
 
-    /// <summary>Six options reach the buttons under the editor, nine the window's edge, and forty fit no window.</summary>
+    /// <summary>
+    /// Six options reach the buttons under the editor, nine the window's edge, and forty fit no window.
+    /// </summary>
     [Theory]
     [InlineData(6)]
     [InlineData(9)]

@@ -7,7 +7,9 @@ using static Vaskara.Client.Tests.Battle.BattleRecords;
 
 namespace Vaskara.Client.Tests.Replays.Playback;
 
-/// <summary>Generates replays that parse but that no server would record. Few ids are used, so that they collide.</summary>
+/// <summary>
+/// Generates replays that parse but that no server would record. Few ids are used, so that they collide.
+/// </summary>
 internal static class NonsenseReplays
 {
     private static readonly Gen<int> Number = Gen.OneOf(Gen.Int[-2, 12], Gen.OneOf(int.MinValue, int.MaxValue, 900));

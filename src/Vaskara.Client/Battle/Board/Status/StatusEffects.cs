@@ -8,7 +8,9 @@ using Vaskara.Engine.Objects;
 
 namespace Vaskara.Client.Battle.Board.Status;
 
-/// <summary>The effects that cling to one unit. One that is still wanted is left running, so that it does not jump.</summary>
+/// <summary>
+/// The effects that cling to one unit. One that is still wanted is left running, so that it does not jump.
+/// </summary>
 internal sealed class StatusEffects(Node container, BattleAssets assets)
 {
     private const float SummonDuration = 0.95f;

@@ -6,7 +6,9 @@ using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Client.Battle.Hud.Tooltips;
 
-/// <summary>What the tooltip and the unit stats share: a text over resource lines, kept inside the battle screen.</summary>
+/// <summary>
+/// What the tooltip and the unit stats share: a text over resource lines, kept inside the battle screen.
+/// </summary>
 /// <param name="panel">Anchored at the centre of <paramref name="screen"/>.</param>
 internal sealed class FloatingPanel(
     Node panel,
@@ -50,7 +52,9 @@ internal sealed class FloatingPanel(
         block.Node.SetTopStrip(-blockTop, -SidePadding, block.PreferredHeight);
     }
 
-    /// <summary>Shows the panel in front of everything, as near to <paramref name="center"/> as the screen allows.</summary>
+    /// <summary>
+    /// Shows the panel in front of everything, as near to <paramref name="center"/> as the screen allows.
+    /// </summary>
     public void ShowAt(Vector2 center)
     {
         panel.Position = ClampFloatingPanelToBattleBounds(center);

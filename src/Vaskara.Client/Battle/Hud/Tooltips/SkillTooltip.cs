@@ -26,7 +26,9 @@ internal sealed class SkillTooltip(
 
     private readonly FloatingPanel panel = new(widgets.Panel, widgets.Text, widgets.Resources, screen, amounts);
 
-    /// <summary>Shows the tooltip over a widget from now on. What it says is set on the target that is returned.</summary>
+    /// <summary>
+    /// Shows the tooltip over a widget from now on. What it says is set on the target that is returned.
+    /// </summary>
     public SkillHoverTarget Watch(Node widget)
     {
         var target = widget.EnsureComponent<SkillHoverTarget>();
@@ -82,7 +84,9 @@ internal sealed class SkillTooltip(
         panel.Arrange(textHeight, blockTop: FloatingPanel.TextTop + textHeight + gap);
     }
 
-    /// <summary>A tooltip so tall that it would hide what it describes moves further up, below it or beside it.</summary>
+    /// <summary>
+    /// A tooltip so tall that it would hide what it describes moves further up, below it or beside it.
+    /// </summary>
     private void PositionTooltip(Node source, float yOffset)
     {
         var pivot = source.ToLocalOf(screen, Vector2.Zero);

@@ -46,7 +46,9 @@ public static class UnitTexts
         );
     }
 
-    /// <summary>Of the units on a cell, the one whose stats are shown: the living first, then combatants, then the largest.</summary>
+    /// <summary>
+    /// Of the units on a cell, the one whose stats are shown: the living first, then combatants, then the largest.
+    /// </summary>
     public static bool TryGetCellTooltipUnit(
         IEnumerable<BattleUnitDto> unitsAtCell,
         [NotNullWhen(true)] out BattleUnitDto? shown

@@ -7,7 +7,9 @@ namespace Vaskara.Client.Battle.Widgets.Layouts;
 /// <summary>The message line, which lies above the action bar on both forms of the screen.</summary>
 internal static class MessageLayout
 {
-    /// <summary>What the two front columns leave free. A longer line would cover their lowest units, and the log.</summary>
+    /// <summary>
+    /// What the two front columns leave free. A longer line would cover their lowest units, and the log.
+    /// </summary>
     private const float Width = 280f;
 
     public static Text ConfigureBattleMessageLayout(Text text)

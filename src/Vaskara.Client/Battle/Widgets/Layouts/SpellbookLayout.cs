@@ -11,7 +11,9 @@ namespace Vaskara.Client.Battle.Widgets.Layouts;
 /// <summary>The closed book in the corner, and the open one with its twelve slots.</summary>
 internal static class SpellbookLayout
 {
-    /// <summary>The slots' centres from the middle of the book: the left page in reading order, then the right.</summary>
+    /// <summary>
+    /// The slots' centres from the middle of the book: the left page in reading order, then the right.
+    /// </summary>
     private static readonly ImmutableArray<Vector2> SpellbookSlotAnchors =
     [
         new(-232f, 132f),
