@@ -21,6 +21,7 @@ public sealed class BattleClient(
 {
     private Routine? battleSceneLoadRoutine;
     private (BattleDto Battle, string Message)? pendingBattle;
+    private string? leftBattleId;
 
     /// <summary>Raised for each new screen, before its first battle is put on it.</summary>
     public event Action<BattleScreen>? ScreenCreated;
@@ -72,6 +73,7 @@ public sealed class BattleClient(
     public void LeaveBattle()
     {
         pendingBattle = null;
+        leftBattleId = Screen?.Battle.CurrentBattle?.id;
         Screen?.Leave();
         if (loader.HasAuthoredView)
         {
@@ -86,10 +88,10 @@ public sealed class BattleClient(
 
     public void HandleBattleHotkeys() => Screen?.HandleBattleHotkeys();
 
-    // The whole room is told when two of its players start a battle.
+    // The whole room is told when two of its players start a battle, and the reply to Quit can overtake an event.
     private void EnterOwnBattle(BattleDto battle, string message)
     {
-        if (battle.IsFoughtBy(account.CurrentUserId))
+        if (battle.IsFoughtBy(account.CurrentUserId) && !Ids.SameId(battle.id, leftBattleId))
         {
             EnterBattle(battle, message);
         }

@@ -91,13 +91,14 @@ public sealed class BattleEntryTests
     [Theory]
     [InlineData(ScreenForm.Runtime)]
     [InlineData(ScreenForm.Authored)]
-    public void A_slow_reply_to_the_choice_does_not_bring_back_a_player_who_has_quit(ScreenForm form)
+    public void Late_word_of_the_opened_books_does_not_bring_back_a_player_who_has_quit(ScreenForm form)
     {
         using var game = AwaitingReplyToChoice(form);
         game.Click("Quit");
         game.Sees("player(s) online");
 
         game.Answer(ChoicePath, new BattleBookSelectionResponse { ready = true, battle = Opened });
+        game.Push(BooksRevealed(Opened));
         game.Advance(0.5);
 
         Assert.True(game.Shows("player(s) online"));
@@ -203,7 +204,7 @@ public sealed class BattleEntryTests
         game.Advance(0.1);
         Assert.Equal(form == ScreenForm.Authored, first.Panel.IsDestroyed);
 
-        game.Push(Started(Opened));
+        game.Push(Started(Opened with { id = "next" }));
         game.Sees("No books available.");
         Assert.Equal(form == ScreenForm.Runtime, first == game.BattleScreen);
         Assert.Equal(["Battle started."], game.CombatLog);

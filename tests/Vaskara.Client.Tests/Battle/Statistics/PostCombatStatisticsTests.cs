@@ -104,7 +104,7 @@ public sealed class PostCombatStatisticsTests
         game.Sees("Analyzing replay...");
         game.Click("OK");
         game.Server.Refuse(ListPath, "Not yet.");
-        EndLiveBattle(game);
+        EndLiveBattle(game, battleId: "next");
         game.Sees("Not yet.");
 
         late.Answer("{}");
@@ -141,10 +141,11 @@ public sealed class PostCombatStatisticsTests
         Text Label() => Part().Add(new Text());
     }
 
-    private static void EndLiveBattle(TestGame game)
+    private static void EndLiveBattle(TestGame game, string battleId = "battle")
     {
         var battle = Snapshot() with
         {
+            id = battleId,
             player1 = new() { id = ScriptedServer.Player.id, username = "Mira" },
         };
         game.Push(new ServerEvent { type = BattleEventTypes.BooksRevealed, battle = battle });
