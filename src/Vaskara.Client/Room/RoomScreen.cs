@@ -21,6 +21,7 @@ public sealed class RoomScreen
     private readonly Button battleButton;
     private readonly Button defendButton;
     private readonly Text roomMessage;
+    private readonly AnswerGuard visit = new();
 
     public RoomScreen(
         Stage stage,
@@ -64,12 +65,15 @@ public sealed class RoomScreen
         LoadRoomUsers();
     }
 
+    /// <summary>Drops the answers that the room still waits for. A look at the options does not end a visit.</summary>
+    public void EndVisit() => visit.DropPending();
+
     public void ShowMessage(string text) => roomMessage.Value = text;
 
     private void LoadRoomUsers()
     {
         ShowMessage("Loading players...");
-        stage.Routines.Start(api.GetRoomUsers(WhileShown<LobbyResult>(HandleRoomUsersResult)));
+        stage.Routines.Start(api.GetRoomUsers(visit.Guard<LobbyResult>(HandleRoomUsersResult)));
     }
 
     private void HandleRoomUsersResult(LobbyResult response)
@@ -113,13 +117,14 @@ public sealed class RoomScreen
     private void ReturnToMainMenuFromRoom()
     {
         ShowMessage("Returning to main menu...");
-        stage.Routines.Start(api.LeaveRoom(account.UnlessLoggedOut<ApiResult>(HandleLeaveRoomResult)));
+        stage.Routines.Start(api.LeaveRoom(visit.Guard<ApiResult>(HandleLeaveRoomResult)));
     }
 
     private void HandleLeaveRoomResult(ApiResult response)
     {
         if (response.Success)
         {
+            EndVisit();
             Users.ClearUserRows();
             navigation.ShowMainMenu();
         }

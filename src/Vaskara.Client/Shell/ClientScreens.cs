@@ -57,6 +57,7 @@ public sealed class ClientScreens
         var replayList = new ReplayListScreen(stage, ui, screens, navigation, services.ReplaySources, services.Account);
         Replays = new ReplayClient(stage, ui, replayList, Battle, services.ReplayPosition);
         Battle.EntryRefused += Room.ShowMessage;
+        Battle.LiveBattleEntering += Room.EndVisit;
         Battle.LiveBattleEntering += Replays.StopReplayPlayback;
         Changelog = new ChangelogOverlay(stage, ui, frontend.Root.Canvas, screens, api);
     }

@@ -112,6 +112,36 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void A_list_that_arrives_while_the_options_are_open_is_there_on_return()
+    {
+        using var game = LoggedIn();
+        game.Server.Hold(RoomUsersPath);
+        game.Click("Fighting room");
+        game.Sees("Loading players...");
+
+        game.Click("Options");
+        game.Answer(RoomUsersPath, new LobbyUsersResponse { users = [new() { id = "ada", username = "Ada" }] });
+        game.Click("Back");
+
+        Assert.Equal(["Ada"], Listed(game));
+    }
+
+    [Fact]
+    public void A_player_who_is_challenged_on_the_way_out_stays_in_the_battle()
+    {
+        using var game = TestGame.BeforeBattle();
+        game.Server.Hold(LeavePath);
+        game.Click("Main menu");
+        game.Push(BattleEvents.Started(BattleRecords.Snapshot()));
+        game.WaitForBattle();
+
+        game.Request(LeavePath).Answer("{}");
+        game.WaitForReplies();
+
+        Assert.True(game.Shows("OPEN A BOOK"));
+    }
+
+    [Fact]
     public void Each_refusal_is_told_on_the_screen_that_asked()
     {
         using var game = LoggedIn();
