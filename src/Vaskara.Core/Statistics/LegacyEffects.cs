@@ -13,7 +13,7 @@ internal static class LegacyEffects
         IReadOnlyDictionary<string, BattleUnitDto> previous
     )
     {
-        if (frame.type is not ("battle_skill_resolved" or "battle_state_changed"))
+        if (frame.type is not (BattleEventTypes.SkillResolved or BattleEventTypes.StateChanged))
         {
             yield break;
         }
@@ -42,6 +42,6 @@ internal static class LegacyEffects
 
     private static bool IsHealingBySkill(ResourceChangeDto change) =>
         change.amount > 0
-        && IgnoringCase.Equals(change.resource, "health")
+        && IgnoringCase.Equals(change.resource, ResourceCodes.Health)
         && IgnoringCase.Equals(change.reason, "skill");
 }

@@ -1,3 +1,5 @@
+using Vaskara.Core.Contracts;
+
 namespace Vaskara.Core.Statistics;
 
 /// <summary>A running total of each of the three resources.</summary>
@@ -12,15 +14,15 @@ public sealed class ResourceStatistics
     /// <summary>Adds to the resource of that name, ignoring case. Any other name is ignored.</summary>
     public void Add(string resource, int amount)
     {
-        if (resource.Equals("health", StringComparison.OrdinalIgnoreCase))
+        if (resource.Equals(ResourceCodes.Health, StringComparison.OrdinalIgnoreCase))
         {
             Health += amount;
         }
-        else if (resource.Equals("mana", StringComparison.OrdinalIgnoreCase))
+        else if (resource.Equals(ResourceCodes.Mana, StringComparison.OrdinalIgnoreCase))
         {
             Mana += amount;
         }
-        else if (resource.Equals("aether", StringComparison.OrdinalIgnoreCase))
+        else if (resource.Equals(ResourceCodes.Aether, StringComparison.OrdinalIgnoreCase))
         {
             Aether += amount;
         }

@@ -1,4 +1,3 @@
-using Vaskara.Client.Battle.Model;
 using Vaskara.Client.Scenes;
 using Vaskara.Client.Tests.Books;
 using Vaskara.Core.Contracts;

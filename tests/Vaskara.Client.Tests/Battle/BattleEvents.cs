@@ -1,4 +1,3 @@
-using Vaskara.Client.Battle.Model;
 using Vaskara.Core.Contracts;
 
 namespace Vaskara.Client.Tests.Battle;

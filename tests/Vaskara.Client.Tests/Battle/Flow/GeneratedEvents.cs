@@ -1,5 +1,6 @@
 using CsCheck;
 using Vaskara.Client.Battle.Model;
+using Vaskara.Core.Contracts;
 using static Vaskara.Client.Tests.Battle.BattleRecords;
 
 namespace Vaskara.Client.Tests.Battle.Flow;

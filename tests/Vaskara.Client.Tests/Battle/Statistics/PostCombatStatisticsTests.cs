@@ -1,5 +1,4 @@
 using System.Numerics;
-using Vaskara.Client.Battle.Model;
 using Vaskara.Client.Battle.Statistics;
 using Vaskara.Client.Player;
 using Vaskara.Client.Tests.Battle.Widgets;

@@ -1,4 +1,3 @@
-using Vaskara.Client.Battle.Model;
 using Vaskara.Core.Contracts;
 using static Vaskara.Client.Tests.Battle.BattleRecords;
 using static Vaskara.Client.Tests.Replays.Recordings;

@@ -1,4 +1,3 @@
-using Vaskara.Client.Battle.Model;
 using Vaskara.Client.Tests.Battle;
 using Vaskara.Core.Contracts;
 using Vaskara.Engine.Input;

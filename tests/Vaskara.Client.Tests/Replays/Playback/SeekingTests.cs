@@ -2,6 +2,7 @@ using CsCheck;
 using Vaskara.Client.Battle.Model;
 using Vaskara.Client.Player;
 using Vaskara.Client.Tests.Battle;
+using Vaskara.Core.Contracts;
 using Vaskara.DevServer;
 using Vaskara.Engine.Input;
 using static Vaskara.Client.Tests.Battle.BattleRecords;

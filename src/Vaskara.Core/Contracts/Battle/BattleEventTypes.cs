@@ -1,4 +1,4 @@
-namespace Vaskara.Client.Battle.Model;
+namespace Vaskara.Core.Contracts;
 
 /// <summary>The types of the battle's pushed events, which are compared exactly.</summary>
 public static class BattleEventTypes

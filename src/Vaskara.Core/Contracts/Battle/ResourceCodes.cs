@@ -1,6 +1,6 @@
 using System.Collections.Immutable;
 
-namespace Vaskara.Client.Battle.Model;
+namespace Vaskara.Core.Contracts;
 
 /// <summary>A player's three resources.</summary>
 public static class ResourceCodes
