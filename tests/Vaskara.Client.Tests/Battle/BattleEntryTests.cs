@@ -16,7 +16,7 @@ public sealed class BattleEntryTests
     {
         id = "psalter",
         customName = "Psalter",
-        units = [Entry("soldier", 4), Entry("archer", 2)],
+        units = [BookRecords.Stored("soldier", 4), BookRecords.Stored("archer", 2, slot: 2)],
     };
 
     private static BattleDto Opened =>
@@ -240,14 +240,6 @@ public sealed class BattleEntryTests
         Assert.True(game.Shows("player(s) online"));
         Assert.Contains("BattleView is missing or incomplete; using the runtime battle UI fallback.", game.Log.Lines);
     }
-
-    private static AccountBookUnitDto Entry(string unitCode, int quantity) =>
-        new()
-        {
-            bookLevel = 1,
-            unitCode = unitCode,
-            quantity = quantity,
-        };
 
     private static TestGame AwaitingReplyToChoice(ScreenForm form = ScreenForm.Runtime)
     {

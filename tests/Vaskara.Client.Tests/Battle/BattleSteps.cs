@@ -3,6 +3,7 @@ using Vaskara.Client.Battle.Board;
 using Vaskara.Client.Battle.Model;
 using Vaskara.Client.Battle.Widgets;
 using Vaskara.Core.Contracts;
+using Vaskara.DevServer;
 using Vaskara.Engine.Input;
 using static Vaskara.Client.Tests.Battle.BattleRecords;
 
@@ -57,6 +58,23 @@ internal static class BattleSteps
                 () => game.Screens.Battle.Screen is { Panel.IsActiveInHierarchy: true, Battle.CurrentBattle: not null },
                 "the battle"
             );
+
+        /// <summary>From the main menu to the choice of a book against the stand-in server's own player.</summary>
+        /// <param name="role">"Attack" or "Defend".</param>
+        public void ChallengeSparringPartner(string role)
+        {
+            var isCalled = false;
+            game.App.Services.Events.Received += pushed => isCalled |= pushed.type == BattleEventTypes.Started;
+            game.Click("Fighting room");
+            game.WaitForReplies();
+            game.Click(StandInServer.SparringUsername);
+            game.Click(role);
+
+            // The reply and the event each list the books anew.
+            game.WaitUntil(() => isCalled, "the call to battle");
+            game.WaitForBattle();
+            game.WaitForReplies();
+        }
 
         public HexBattleGrid Grid(BattleSide side) =>
             game.Stage.FindAll<HexBattleGrid>().Single(grid => grid.Side == side);

@@ -22,17 +22,8 @@ public sealed class WholeBattleTests
     {
         using var server = StandInServer.Start(ServerOptions.ForTests());
         using var game = TestGame.LoggedIn(form.Setup() with { StandIn = server });
-        var heard = new HashSet<string>();
-        game.App.Services.Events.Received += pushed => heard.Add(pushed.type);
 
-        game.Click("Fighting room");
-        game.Click(StandInServer.SparringUsername);
-        game.Click(role);
-
-        // The reply and the event each list the books anew.
-        game.WaitUntil(() => heard.Contains(BattleEventTypes.Started));
-        game.WaitForBattle();
-        game.WaitForReplies();
+        game.ChallengeSparringPartner(role);
         game.Click("Ashen Grimoire");
         game.WaitUntil(() => game.Battle.CurrentBattleState is not null, "the opened books");
         Assert.Equal(side, game.OwnSide);

@@ -3,7 +3,6 @@ using Vaskara.Client.Battle.Model;
 using Vaskara.Client.Tests.Battle;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
-using Vaskara.DevServer;
 
 namespace Vaskara.Client.Tests.Replays;
 
@@ -21,17 +20,7 @@ internal sealed class RandomFighter(TestGame game, int seed)
     /// <summary>From the main menu until the battle's result is shown.</summary>
     public void Fight(bool asDefender)
     {
-        game.Click("Fighting room");
-        game.WaitForReplies();
-        game.Click(StandInServer.SparringUsername);
-        var isCalled = false;
-        game.App.Services.Events.Received += pushed => isCalled |= pushed.type == BattleEventTypes.Started;
-        game.Click(asDefender ? "Defend" : "Attack");
-
-        // The reply and the event each list the books anew.
-        game.WaitUntil(() => isCalled, "the call to battle");
-        game.WaitForBattle();
-        game.WaitForReplies();
+        game.ChallengeSparringPartner(asDefender ? "Defend" : "Attack");
         game.Click("Ashen Grimoire");
 
         BattleStateDto? played = null;

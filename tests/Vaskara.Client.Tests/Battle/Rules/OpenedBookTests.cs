@@ -1,4 +1,5 @@
 using Vaskara.Client.Battle.Rules;
+using Vaskara.Client.Tests.Books;
 using Vaskara.Core.Contracts;
 using static Vaskara.Client.Tests.Battle.BattleRecords;
 
@@ -12,11 +13,11 @@ public sealed class OpenedBookTests
         upgrade2Cost = 9,
         units =
         [
-            Entry(1, 1, "soldier", 2),
-            Entry(1, 3, "archer", 7),
-            Entry(1, 3, "mage", 1),
-            Entry(1, 1, "soldier", 2),
-            Entry(2, 12, "mummy", 3),
+            BookRecords.Stored("soldier", 2, level: 1, slot: 1),
+            BookRecords.Stored("archer", 7, level: 1, slot: 3),
+            BookRecords.Stored("mage", 1, level: 1, slot: 3),
+            BookRecords.Stored("soldier", 2, level: 1, slot: 1),
+            BookRecords.Stored("mummy", 3, level: 2, slot: 12),
         ],
     };
 
@@ -64,15 +65,6 @@ public sealed class OpenedBookTests
     [Fact]
     public void A_chosen_book_is_not_shown_before_both_are_revealed() =>
         Assert.Equal("mage", Open(state: null).GetSummonUnitType(1));
-
-    private static AccountBookUnitDto Entry(int level, int slot, string code, int quantity) =>
-        new()
-        {
-            bookLevel = level,
-            slotIndex = slot,
-            unitCode = code,
-            quantity = quantity,
-        };
 
     private static OpenedBook Open(BattleStateDto? state) =>
         new(
