@@ -45,6 +45,8 @@ internal sealed class Installation : IDisposable
                 ["XDG_DATA_HOME"] = DataHome,
                 ["SDL_OPENGL_LIBRARY"] = hasOpenGl ? null : "/nonexistent",
                 [PrivateBus.AddressVariable] = "unix:path=/nonexistent",
+                // A game that is killed would leave the runtime's debugging pipes in the temporary folder.
+                ["DOTNET_EnableDiagnostics"] = "0",
                 ["DOTNET_ROOT"] = Path.GetFullPath("../../..", RuntimeEnvironment.GetRuntimeDirectory()),
             }
         );
