@@ -97,20 +97,20 @@ public sealed class RoomScreen
         ShowMessage(asDefender ? "Starting battle as defender..." : "Starting battle as attacker...");
         SetBattleRoleButtonsInteractable(false);
         stage.Routines.Start(
-            api.StartBattle(opponentId, asDefender, WhileShown<BattleResult>(HandleStartBattleResult))
+            api.StartBattle(opponentId, asDefender, visit.Guard<BattleResult>(HandleStartBattleResult))
         );
     }
 
     private void HandleStartBattleResult(BattleResult response)
     {
-        if (response.Success)
-        {
-            navigation.EnterBattle(response.Battle, EntryMessages.ChooseBook);
-        }
-        else
+        if (!response.Success)
         {
             ShowMessage(response.ErrorMessage);
             OfferBattleRoles();
+        }
+        else if (roomPanel.IsActiveInHierarchy)
+        {
+            navigation.EnterBattle(response.Battle, EntryMessages.ChooseBook);
         }
     }
 
@@ -138,16 +138,4 @@ public sealed class RoomScreen
 
     private void SetBattleRoleButtonsInteractable(bool interactable) =>
         battleButton.Interactable = defendButton.Interactable = interactable;
-
-    /// <summary>
-    /// Wraps a request's completion so that an answer is dropped once the player is on another screen.
-    /// </summary>
-    private Action<T> WhileShown<T>(Action<T> completion) =>
-        answer =>
-        {
-            if (roomPanel.IsActiveInHierarchy)
-            {
-                completion(answer);
-            }
-        };
 }

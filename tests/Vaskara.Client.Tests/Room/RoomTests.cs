@@ -112,6 +112,22 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void A_start_answered_after_its_battle_was_quit_does_not_lead_back_into_it()
+    {
+        using var game = TestGame.BeforeBattle();
+        game.Server.Hold(StartPath);
+        game.Click("Bea");
+        game.Click("Attack");
+        game.Push(BattleEvents.Started(BattleRecords.Snapshot()));
+        game.Click("Quit");
+        game.Sees("player(s) online");
+
+        game.Answer(StartPath, BattleRecords.Snapshot());
+
+        Assert.True(game.Shows("player(s) online"));
+    }
+
+    [Fact]
     public void A_list_that_arrives_while_the_options_are_open_is_there_on_return()
     {
         using var game = LoggedIn();
