@@ -94,6 +94,7 @@ internal sealed class Navigation : INavigation
         connection.Close();
         LeaveBattleOrReplay();
         Screens.Changelog.HidePendingChangelog();
+        Screens.Room.EndVisit();
         Screens.Room.Users.ClearUserRows();
         Screens.Books.ForgetBooks();
     }
