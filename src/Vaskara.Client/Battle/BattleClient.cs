@@ -20,7 +20,7 @@ public sealed class BattleClient(
 )
 {
     private Routine? battleSceneLoadRoutine;
-    private (BattleDto Battle, string Message)? pendingBattle;
+    private (BattleDto Battle, string Message, List<ServerEvent> LaterEvents)? pendingBattle;
     private string? leftBattleId;
 
     /// <summary>Raised for each new screen, before its first battle is put on it.</summary>
@@ -64,6 +64,8 @@ public sealed class BattleClient(
                 EnterOwnBattle(battle, EntryMessages.BooksOpened);
                 break;
             case var _ when !replay.ReplayMode:
+                // A battle is pending only while there is no screen for it.
+                pendingBattle?.LaterEvents.Add(serverEvent);
                 Screen?.HandleBattleEvent(serverEvent);
                 break;
         }
@@ -99,7 +101,7 @@ public sealed class BattleClient(
 
     private void Enter(BattleDto battle, string message)
     {
-        pendingBattle = (battle, message);
+        pendingBattle = (battle, message, []);
         if (Screen is not null)
         {
             ShowPendingBattle(Screen);
@@ -122,11 +124,12 @@ public sealed class BattleClient(
 
     private void ShowPendingBattle(BattleScreen screen)
     {
-        if (pendingBattle is var (battle, message))
+        if (pendingBattle is var (battle, message, laterEvents))
         {
             pendingBattle = null;
             screens.ShowOnly(screen.Panel);
             screen.ApplyBattle(battle, message);
+            laterEvents.ForEach(screen.HandleBattleEvent);
         }
     }
 }

@@ -229,6 +229,23 @@ public sealed class BattleEntryTests
     }
 
     [Fact]
+    public void Events_that_arrive_while_the_screen_loads_follow_their_snapshot()
+    {
+        using var game = TestGame.BeforeBattle();
+        var client = game.Screens.Battle;
+
+        client.EnterBattle(Opened, "First");
+        client.HandleServerEvent(Resolved(Unit(Ada, 7), "block"));
+        client.EnterBattle(Opened, "Second");
+        client.HandleServerEvent(Ended(Ada));
+        game.WaitForBattle();
+        game.Advance(0.1);
+
+        Assert.True(game.Shows("VICTORY"));
+        Assert.DoesNotContain("Soldier used Block.", game.CombatLog);
+    }
+
+    [Fact]
     public void A_battle_that_is_left_while_its_screen_loads_is_never_shown()
     {
         using var game = TestGame.BeforeBattle();
