@@ -15,6 +15,9 @@ public sealed class ChatWindow
 {
     private const int ChatLineLimit = 200;
 
+    /// <summary>Keeps a flood of text from another player within what the log can hold and lay out.</summary>
+    private const int LongestShownMessage = 500;
+
     private readonly Stage stage;
     private readonly ApiClient api;
     private readonly ScrollingLog chatLines;
@@ -38,7 +41,8 @@ public sealed class ChatWindow
     /// <summary>Raised with the reason when the server did not take a line.</summary>
     public event Action<string>? SendFailed;
 
-    public void AppendChat(ChatMessageDto chat) => chatLines.Append($"{chat.senderUsername}: {chat.message}");
+    public void AppendChat(ChatMessageDto chat) =>
+        chatLines.Append($"{chat.senderUsername}: {CutToShownLength(chat.message)}");
 
     public void HandleKeys()
     {
@@ -46,6 +50,21 @@ public sealed class ChatWindow
         {
             SendChat();
         }
+    }
+
+    /// <summary>The first <see cref="LongestShownMessage"/> characters, and "…" when there were more.</summary>
+    private static string CutToShownLength(string message)
+    {
+        if (message.Length <= LongestShownMessage)
+        {
+            return message;
+        }
+
+        // A character outside the basic plane is not split in two.
+        var end = char.IsHighSurrogate(message[LongestShownMessage - 1])
+            ? LongestShownMessage - 1
+            : LongestShownMessage;
+        return string.Concat(message.AsSpan(0, end), "…");
     }
 
     private static ScrollingLog BuildLog(UiFactory ui, Node shell)

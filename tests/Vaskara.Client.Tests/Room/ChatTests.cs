@@ -63,6 +63,29 @@ public sealed class ChatTests
         Assert.Equal(1f, ScrollPosition(game), 0.001f);
     }
 
+    [Fact]
+    public void A_line_shows_at_most_500_characters_and_a_flood_of_them_lets_a_later_line_through()
+    {
+        using var game = TestGame.InRoom();
+        var flood = Said(new string('x', 2 * 1024 * 1024));
+        var smiles = "y" + string.Concat(Enumerable.Repeat("😀", 300));
+
+        game.Push([flood, flood, flood, Said(new string('y', 500)), Said(new string('y', 501)), Said(smiles)]);
+        game.Push(Said("Still here?"));
+
+        var lines = game.Find("Chat Viewport").GetInChildren<Text>()!.Value.Split('\n');
+        Assert.Equal(
+            [
+                .. Enumerable.Repeat($"Ada: {new string('x', 500)}…", 3),
+                $"Ada: {new string('y', 500)}",
+                $"Ada: {new string('y', 500)}…",
+                $"Ada: {smiles[..499]}…",
+                "Ada: Still here?",
+            ],
+            lines
+        );
+    }
+
     private static ServerEvent Said(string message) =>
         new()
         {
