@@ -15,6 +15,12 @@ public sealed class ScrollView(Node content) : Component, IScrollHandler, IDragH
 
     public Node Content => content;
 
+    /// <summary>
+    /// Raised when the wheel, a drag or <see cref="VerticalNormalizedPosition"/> has moved the content; not when
+    /// layout pulls it back.
+    /// </summary>
+    public event Action? Scrolled;
+
     /// <summary>Units per notch of the wheel.</summary>
     public float Sensitivity { get; set; } = 24f;
 
@@ -31,7 +37,7 @@ public sealed class ScrollView(Node content) : Component, IScrollHandler, IDragH
         set
         {
             content.LayOut();
-            Offset = (1f - value) * Range;
+            ScrollTo((1f - value) * Range);
         }
     }
 
@@ -48,11 +54,21 @@ public sealed class ScrollView(Node content) : Component, IScrollHandler, IDragH
         set => content.Position = new Vector2(content.Position.X, Math.Clamp(value, 0f, Range));
     }
 
-    public void OnScroll(float notches) => Offset -= notches * Sensitivity;
+    public void OnScroll(float notches) => ScrollTo(Offset - notches * Sensitivity);
 
     public void OnDrag(PointerEvent e, Vector2 previousPosition) =>
-        Offset += viewport.FromScreen(e.Position).Y - viewport.FromScreen(previousPosition).Y;
+        ScrollTo(Offset + viewport.FromScreen(e.Position).Y - viewport.FromScreen(previousPosition).Y);
 
     /// <summary>Pulls the content back when it has shrunk or the viewport has grown.</summary>
     void ILayoutPart.UpdateLayout() => Offset = MathF.Min(Offset, Range);
+
+    private void ScrollTo(float offset)
+    {
+        var before = Offset;
+        Offset = offset;
+        if (Offset != before)
+        {
+            Scrolled?.Invoke();
+        }
+    }
 }

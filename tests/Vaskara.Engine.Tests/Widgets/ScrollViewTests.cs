@@ -42,6 +42,24 @@ public sealed class ScrollViewTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_move_by_wheel_drag_or_position_is_reported()
+    {
+        var moves = 0;
+        view.Scrolled += () => moves++;
+
+        screen.Scroll(view.Node, +1);
+        screen.Scroll(view.Node, -1);
+        screen.Drag(new(50, 20), new(50, 70));
+        view.VerticalNormalizedPosition = 0f;
+        view.VerticalNormalizedPosition = 0f;
+        Assert.Equal(3, moves);
+
+        view.Content.SizeDelta = new Vector2(0, 120);
+        screen.Step();
+        Assert.Equal((3, 20f), (moves, Offset));
+    }
+
+    [Fact]
     public void Dragging_a_row_scrolls_instead_of_clicking_it_but_a_slip_still_clicks()
     {
         var clicks = 0;

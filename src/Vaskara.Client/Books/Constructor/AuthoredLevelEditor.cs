@@ -77,6 +77,6 @@ internal sealed class AuthoredLevelEditor(
         }
 
         var place = DropdownPlace.Compact(view.ContentRoot, picker, options.Count);
-        dropdown.Open(view.ContentRoot, place, options, code => draft.PickUnit(entry, code));
+        dropdown.Open(view.ContentRoot, picker, place, options, code => draft.PickUnit(entry, code));
     }
 }

@@ -125,6 +125,7 @@ internal sealed class LevelColumn
     private void ToggleConstructorUnitList(Node picker, ConstructorUnitEntry entry, IReadOnlyList<string> options) =>
         dropdown.Open(
             screen,
+            picker,
             DropdownPlace.Unfolded(screen, picker, options.Count),
             options,
             code => draft.PickUnit(entry, code)

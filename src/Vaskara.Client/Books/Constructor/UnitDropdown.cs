@@ -21,6 +21,7 @@ internal sealed class UnitDropdown(UiFactory ui, UnitCatalogue catalogue)
 
     private static readonly FlatButtonLook OddRowLook = PickerLook with { Background = Color.FromBytes(210, 203, 187) };
 
+    private readonly List<ScrollView> viewsAbovePicker = [];
     private Node? constructorDropdownList;
 
     public bool IsOpen => constructorDropdownList is not null;
@@ -28,9 +29,28 @@ internal sealed class UnitDropdown(UiFactory ui, UnitCatalogue catalogue)
     public string GetPickerLabel(string unitCode) => catalogue.GetUnitOptionLabel(unitCode) + "  v";
 
     /// <summary>Opens a list over all else in <paramref name="area"/>. It scrolls when its rows do not fit.</summary>
-    public void Open(Node area, DropdownPlace place, IReadOnlyList<string> unitCodes, Action<string> selected)
+    /// <remarks>
+    /// The list stays where it opened, so it closes as soon as a scroll view above <paramref name="picker"/> moves:
+    /// a pick only ever changes a row in sight.
+    /// </remarks>
+    public void Open(
+        Node area,
+        Node picker,
+        DropdownPlace place,
+        IReadOnlyList<string> unitCodes,
+        Action<string> selected
+    )
     {
         CloseConstructorDropdown();
+        for (var node = picker.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Get<ScrollView>() is { } view)
+            {
+                view.Scrolled += CloseConstructorDropdown;
+                viewsAbovePicker.Add(view);
+            }
+        }
+
         constructorDropdownList = area.CreateFramedPanel("Unit Picker List", Color.FromBytes(15, 12, 13, 250));
         var position = place.Center - area.Rect.Center;
         constructorDropdownList.SetChildRect(position.X, position.Y, place.Size.X, place.Size.Y);
@@ -68,6 +88,8 @@ internal sealed class UnitDropdown(UiFactory ui, UnitCatalogue catalogue)
 
     public void CloseConstructorDropdown()
     {
+        viewsAbovePicker.ForEach(view => view.Scrolled -= CloseConstructorDropdown);
+        viewsAbovePicker.Clear();
         constructorDropdownList?.Destroy();
         constructorDropdownList = null;
     }

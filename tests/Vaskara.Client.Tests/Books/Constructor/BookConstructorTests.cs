@@ -1,3 +1,5 @@
+using System.Numerics;
+using Vaskara.Client.Views;
 using Vaskara.Core.Contracts;
 using static Vaskara.Client.Tests.Books.BookRecords;
 using static Vaskara.Client.Tests.Books.BookSteps;
@@ -59,6 +61,32 @@ public sealed class BookConstructorTests
 
         var quantities = game.Ask("Save").Book().units.Select(unit => unit.quantity);
         Assert.Equal([2, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 3], quantities);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Scrolling_a_level_closes_its_open_list_so_that_a_pick_changes_a_row_in_sight(bool authored)
+    {
+        using var game = InEditor(authored, Library());
+        if (authored)
+        {
+            // The authored scene shows all twelve entries at once; a shorter viewport makes it scroll.
+            game.Level().Get<BookConstructorLevelView>()!.Viewport.SizeDelta = new Vector2(816, 120);
+        }
+
+        game.AddEntries(8);
+        game.Scroll(game.Row(4), +12);
+        var rows = game.Rows();
+
+        game.Click(game.Picker(2));
+        game.Scroll(game.Row(2), -1);
+        Assert.Empty(game.FindAll(Dropdown));
+
+        game.Click(game.Picker(3));
+        game.ClickIn(game.Find(Dropdown), "Skeleton");
+        rows[2] = "Skeleton  v 1 - +";
+        Assert.Equal(rows, game.Rows());
     }
 
     [Theory]
