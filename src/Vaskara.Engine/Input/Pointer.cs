@@ -10,11 +10,15 @@ internal sealed class Pointer(Stage stage, int id)
     /// <summary>How many pixels a press on a list's row may slip before it scrolls the list instead.</summary>
     private const float DragThreshold = 10f;
 
+    /// <summary>How soon a press must follow the last one to be the next of a double click.</summary>
+    private const double DoubleClickSeconds = 0.4;
+
     private readonly Dictionary<PointerButton, Press> presses = [];
     private Vector2 position;
     private bool isOnScreen;
     private Node? hovered;
     private Node? movedOver;
+    private (PointerButton Button, double At, Vector2 Position, int Clicks)? lastPress;
 
     private Node? Target => isOnScreen ? stage.Graphics.HitTest(position)?.Node : null;
 
@@ -101,6 +105,7 @@ internal sealed class Pointer(Stage stage, int id)
         {
             Pressed = Nearest<IPressHandler>(target),
             Clickable = Nearest<IClickHandler>(target),
+            Clicks = CountClicks(button),
         };
 
         if (button == PointerButton.Left)
@@ -108,15 +113,35 @@ internal sealed class Pointer(Stage stage, int id)
             stage.Selection.Select(target?.GetInParents<Selectable>());
         }
 
-        Send<IPressHandler>(press.Pressed, static (handler, e) => handler.OnPointerDown(e), button);
+        Send<IPressHandler>(press.Pressed, static (handler, e) => handler.OnPointerDown(e), button, press.Clicks);
+    }
+
+    /// <summary>A hand that slips less than a drag still presses at the same place.</summary>
+    private int CountClicks(PointerButton button)
+    {
+        var clicks =
+            lastPress is var (lastButton, at, start, lastClicks)
+            && lastButton == button
+            && stage.Time.Now - at < DoubleClickSeconds
+            && Vector2.Distance(start, position) < DragThreshold
+                ? lastClicks + 1
+                : 1;
+        lastPress = (button, stage.Time.Now, position, clicks);
+        return clicks;
     }
 
     private void EndPress(Press press, PointerButton button, bool clicks)
     {
         var clicked = clicks && press.Clickable == Nearest<IClickHandler>(Target) ? press.Clickable : null;
-        Send<IPressHandler>(press.Pressed, static (handler, e) => handler.OnPointerUp(e), button, onlyLive: false);
+        Send<IPressHandler>(
+            press.Pressed,
+            static (handler, e) => handler.OnPointerUp(e),
+            button,
+            press.Clicks,
+            onlyLive: false
+        );
         press.Pressed = press.Clickable = null;
-        Send<IClickHandler>(clicked, static (handler, e) => handler.OnPointerClick(e), button);
+        Send<IClickHandler>(clicked, static (handler, e) => handler.OnPointerClick(e), button, press.Clicks);
     }
 
     private void Drag(Press press, Vector2 previous)
@@ -144,6 +169,7 @@ internal sealed class Pointer(Stage stage, int id)
         Node? node,
         Action<T, PointerEvent> call,
         PointerButton button = PointerButton.Left,
+        int clicks = 1,
         bool onlyLive = true
     )
     {
@@ -152,7 +178,7 @@ internal sealed class Pointer(Stage stage, int id)
             if (node.Components[i] is T handler && (node.Components[i].IsLive || !onlyLive))
             {
                 stage.Guard(
-                    (call, handler, e: new PointerEvent(position, id, button)),
+                    (call, handler, e: new PointerEvent(position, id, button, clicks)),
                     static it => it.call(it.handler, it.e)
                 );
             }
@@ -171,5 +197,7 @@ internal sealed class Pointer(Stage stage, int id)
         public Node? Clickable { get; set; }
 
         public bool IsDragging { get; set; }
+
+        public int Clicks { get; init; }
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vaskara.Engine.Drawing;
 using Vaskara.Engine.Input;
+using Vaskara.Engine.Objects;
 using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Engine.Tests.Input;
@@ -91,5 +92,30 @@ public sealed class PointerTests
         screen.Click(Inside);
 
         Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void Quick_presses_at_one_place_count_up_and_a_pause_a_slip_or_another_button_starts_anew()
+    {
+        using var screen = new EngineScreen();
+        var counter = screen.Panel(0, 0, 100, 100).Add(new ClickCounter());
+        var slipped = Inside + new Vector2(30, 0);
+
+        screen.Click(Inside);
+        screen.Click(Inside + new Vector2(5, 5));
+        screen.Click(Inside);
+        screen.Advance(0.5);
+        screen.Click(Inside);
+        screen.Click(slipped);
+        screen.Click(slipped, PointerButton.Right);
+
+        Assert.Equal([1, 2, 3, 1, 1, 1], counter.Clicks);
+    }
+
+    private sealed class ClickCounter : Component, IClickHandler
+    {
+        public List<int> Clicks { get; } = [];
+
+        public void OnPointerClick(PointerEvent e) => Clicks.Add(e.Clicks);
     }
 }

@@ -13,6 +13,7 @@ internal sealed class BattleControls
     private readonly BattleInput input;
     private readonly SkillAiming aiming;
     private readonly SummonActions summons;
+    private bool isBookClosedByClick;
 
     public BattleControls(
         BattleWidgets widgets,
@@ -42,6 +43,7 @@ internal sealed class BattleControls
         widgets.ActionBar.EndTurnButton.Clicked += skills.SkipTurn;
         hud.SpellSlotClicked += summons.SelectSpellSlot;
         summons.Armed += hud.HideSpellbookOverlay;
+        summons.Armed += () => isBookClosedByClick = true;
         widgets.Left.Grid.CellClicked += HandleHexCellClicked;
         widgets.Right.Grid.CellClicked += HandleHexCellClicked;
     }
@@ -50,8 +52,16 @@ internal sealed class BattleControls
 
     public TurnTimeout Timeout { get; }
 
-    private void HandleHexCellClicked(BattleSide side, int cellIndex)
+    private void HandleHexCellClicked(BattleSide side, int cellIndex, int clicks)
     {
+        // The first click of a double click on a slot closed the book, and the second fell through to the cell beneath.
+        var fellThrough = isBookClosedByClick && clicks > 1;
+        isBookClosedByClick = false;
+        if (fellThrough)
+        {
+            return;
+        }
+
         hud.HideSkillTooltip();
 
         // The pointer rests on the target, whose stats would cover what is about to happen to it.

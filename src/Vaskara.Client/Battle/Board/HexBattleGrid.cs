@@ -23,7 +23,8 @@ public sealed class HexBattleGrid
     private int? heldCell;
     private bool cellHoldActive;
 
-    public event Action<BattleSide, int>? CellClicked;
+    /// <summary>Raised with the side, the cell and the click's count, 2 for the second of a double click.</summary>
+    public event Action<BattleSide, int, int>? CellClicked;
 
     public event Action<BattleSide, int, bool>? CellHoverChanged;
 
@@ -92,7 +93,7 @@ public sealed class HexBattleGrid
     {
         if (e.Button == PointerButton.Left && FindCell(e) is { } cell)
         {
-            CellClicked?.Invoke(Side, cell);
+            CellClicked?.Invoke(Side, cell, e.Clicks);
         }
     }
 

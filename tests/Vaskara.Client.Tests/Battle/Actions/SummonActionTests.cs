@@ -1,4 +1,6 @@
+using Vaskara.Client.Battle.Widgets;
 using Vaskara.Core.Contracts;
+using Vaskara.Engine.Input;
 using static Vaskara.Client.Tests.Battle.BattleEvents;
 using static Vaskara.Client.Tests.Battle.BattleRecords;
 
@@ -36,6 +38,27 @@ public sealed class SummonActionTests
 
         game.ClickOwnCell(8);
         Assert.Equal(2, game.Sent(SummonPath).Count);
+    }
+
+    [Fact]
+    public void The_second_click_of_a_double_click_on_a_slot_summons_nowhere_and_a_later_click_there_does()
+    {
+        using var game = WithSkeletons(ScreenForm.Runtime, Spellbook);
+        game.Server.AnswerRaw(SummonPath, "{}");
+        game.Press(Key.Q);
+        var slot = game.Stage.FindAll<SpellSlotView>().Single(view => view.Index == SkeletonSlot).Node.ScreenRect;
+
+        game.Click(slot.Center);
+        game.Click(slot.Center);
+        game.WaitForReplies();
+
+        Assert.False(game.BattleScreen.Hud.IsSpellbookOpen);
+        Assert.Empty(game.Sent(SummonPath));
+        game.Sees("Select a cell on your side to summon the Skeleton.");
+
+        game.Advance(0.5);
+        game.Click(slot.Center);
+        game.Sees("Summoning Skeleton...");
     }
 
     [Fact]

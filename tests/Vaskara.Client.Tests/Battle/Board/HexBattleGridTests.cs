@@ -24,7 +24,7 @@ public sealed class HexBattleGridTests : IDisposable
 
     public HexBattleGridTests()
     {
-        Right.CellClicked += (side, cell) => events.Add($"click {side} {cell}");
+        Right.CellClicked += (side, cell, _) => events.Add($"click {side} {cell}");
         Right.CellHoverChanged += (_, cell, hovered) => events.Add($"{(hovered ? "enter" : "leave")} {cell}");
         Right.CellHoldChanged += (_, cell, held) => events.Add($"{(held ? "hold" : "release")} {cell}");
     }
