@@ -31,6 +31,8 @@ public sealed class BattleScreen
     private readonly StateApplication states;
     private readonly BattleEventDispatch dispatch;
     private readonly SnapshotApplication snapshots;
+    private readonly SkillEffects effects;
+    private readonly UnitFeedback feedback;
 
     internal BattleScreen(
         BattleWidgets widgets,
@@ -60,8 +62,8 @@ public sealed class BattleScreen
 
         // Overlays and tooltips come to the front as they open, and so cover the effects as they cover the board.
         var effectsPanel = Panel.CreateChild("Effects").Stretch();
-        var effects = new SkillEffects(stage, effectsPanel, assets, battlefield, Units, Battle, replay);
-        var feedback = new UnitFeedback(stage, ui, effectsPanel, Units, Battle);
+        effects = new SkillEffects(stage, effectsPanel, assets, battlefield, Units, Battle, replay);
+        feedback = new UnitFeedback(stage, ui, effectsPanel, Units, Battle);
 
         Hud = new BattleHud(stage, ui, assets, widgets, battlefield, Battle, input, message, Log, catalogue, replay);
         var statistics = new PostCombatStatistics(stage, ui, api, downloader, widgets.Result.Statistics);
@@ -116,6 +118,16 @@ public sealed class BattleScreen
     /// <inheritdoc cref="SnapshotApplication.RestoreBoard"/>
     public void RestoreBoard(IEnumerable<BattleUnitDto> units, BattleStateDto? state) =>
         snapshots.RestoreBoard(units, state);
+
+    /// <summary>
+    /// Ends every effect, number and shake that is still playing, and every blow that is still to land, so that
+    /// nothing of them reaches a board that has moved on.
+    /// </summary>
+    internal void EndEffects()
+    {
+        effects.EndEffects();
+        feedback.EndFeedback();
+    }
 
     /// <inheritdoc cref="StateApplication.Refresh"/>
     internal void Refresh() => states.Refresh();

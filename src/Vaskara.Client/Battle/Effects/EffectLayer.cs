@@ -16,6 +16,8 @@ namespace Vaskara.Client.Battle.Effects;
 /// </summary>
 internal sealed class EffectLayer(Stage stage, Node panel, Battlefield battlefield, UnitBoard units, ShownBattle battle)
 {
+    private readonly EffectRoutines playing = new(stage.Routines);
+
     /// <summary>The centre of a unit's cell, if it has one.</summary>
     public bool TryGetBattleCellPanelPoint(string unitId, out Vector2 point)
     {
@@ -72,7 +74,10 @@ internal sealed class EffectLayer(Stage stage, Node panel, Battlefield battlefie
     }
 
     /// <summary>Runs the animation and then destroys the image, and with it its material, however it ended.</summary>
-    public void Play(Image image, IEnumerator animation) => stage.Routines.Start(PlayAndDestroy(image.Node, animation));
+    public void Play(Image image, IEnumerator animation) => playing.Play(image.Node, animation);
+
+    /// <summary>Ends every effect that is still playing, as its battle would.</summary>
+    public void EndEffects() => playing.StopAll();
 
     /// <summary>
     /// Like <see cref="Tween.Progress"/>, but it also ends with the battle, and is told to the image's material.
@@ -88,18 +93,6 @@ internal sealed class EffectLayer(Stage stage, Node panel, Battlefield battlefie
 
             image.Material?.SetFloat(ShaderProperties.Progress, progress);
             yield return progress;
-        }
-    }
-
-    private static IEnumerator PlayAndDestroy(Node effect, IEnumerator animation)
-    {
-        try
-        {
-            yield return animation;
-        }
-        finally
-        {
-            effect.Destroy();
         }
     }
 

@@ -27,6 +27,14 @@ internal sealed class HitShake(UnitObject unit) : Component, IFrameBehaviour
         shake.Update();
     }
 
+    public static void End(UnitObject unit)
+    {
+        if (unit.Node.Get<HitShake>() is { } shake)
+        {
+            shake.Enabled = false;
+        }
+    }
+
     public void Update()
     {
         elapsed += Stage.Time.Delta;

@@ -24,6 +24,8 @@ internal sealed class Projectiles(EffectLayer layer, BattleAssets assets)
         layer.Play(image, AnimateSkillProjectile(image, kind, start, targetCell + Vector2.UnitY * ImpactHeight));
     }
 
+    public void PutOutSparks() => sparkPool.PutOutAll();
+
     private IEnumerator AnimateSkillProjectile(Image image, SkillProjectile kind, Vector2 start, Vector2 end)
     {
         var path = end - start;

@@ -25,7 +25,12 @@ internal sealed class ResourceFloat(UiFactory ui) : Component
     private readonly List<Graphic> graphics = [];
     private double updatedAt;
 
-    public static void ShowFloatingResources(UiFactory ui, Node spellbook, IEnumerable<ResourceChangeDto> changes)
+    public static void ShowFloatingResources(
+        UiFactory ui,
+        EffectRoutines routines,
+        Node spellbook,
+        IEnumerable<ResourceChangeDto> changes
+    )
     {
         var shown = spellbook.GetInChildren<ResourceFloat>();
         var block = shown ?? spellbook.CreateChild("Resource Float").Add(new ResourceFloat(ui));
@@ -34,7 +39,7 @@ internal sealed class ResourceFloat(UiFactory ui) : Component
         block.RebuildResourceFloat();
         if (shown is null)
         {
-            block.Stage.Routines.Start(block.FloatAndFadeResources());
+            routines.Play(block.Node, block.FloatAndFadeResources());
         }
     }
 

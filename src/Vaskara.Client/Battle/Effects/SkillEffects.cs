@@ -41,6 +41,15 @@ public sealed class SkillEffects
         saintess = new SaintessEffects(layer, assets);
     }
 
+    /// <summary>
+    /// Ends at once every projectile, ray and spark still in flight. A corpse that is being laid to rest still goes.
+    /// </summary>
+    public void EndEffects()
+    {
+        layer.EndEffects();
+        projectiles.PutOutSparks();
+    }
+
     /// <summary>The seconds until a skill's projectile lands; 0 for a skill without one.</summary>
     public static float GetHitDelay(string skillCode) => SkillProjectile.Of(skillCode)?.TravelTime ?? 0f;
 

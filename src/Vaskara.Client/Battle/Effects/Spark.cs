@@ -28,6 +28,8 @@ internal sealed class Spark(Image image) : Component, IFrameBehaviour
         FadeMagicMissileSpark();
     }
 
+    public void PutOut() => Node.IsActive = false;
+
     void IFrameBehaviour.Update() => FadeMagicMissileSpark();
 
     private void FadeMagicMissileSpark()

@@ -11,6 +11,8 @@ internal sealed class SparkPool(EffectLayer layer)
 
     public void Light(Spark.Burn burn) => (sparks.Find(static spark => !spark.IsBurning) ?? Create()).Light(burn);
 
+    public void PutOutAll() => sparks.ForEach(static spark => spark.PutOut());
+
     private Spark Create()
     {
         var image = layer.CreateImage("Magic Missile Spark", Vector2.Zero, Vector2.Zero);

@@ -17,6 +17,8 @@ public sealed class UnitFeedback(Stage stage, UiFactory ui, Node panel, UnitBoar
 {
     private static readonly Color HealingColor = new(0.35f, 1f, 0.48f);
 
+    private readonly EffectRoutines playing = new(stage.Routines);
+
     /// <param name="delay">
     /// The seconds until the blow lands. Nothing shows if the battle is out of sight by then.
     /// </param>
@@ -24,7 +26,7 @@ public sealed class UnitFeedback(Stage stage, UiFactory ui, Node panel, UnitBoar
     {
         if (damage > 0 && units.FindObject(unitId) is { } target)
         {
-            stage.Routines.Start(LandHit(target, damage, delay));
+            playing.Start(LandHit(target, damage, delay));
         }
     }
 
@@ -42,7 +44,20 @@ public sealed class UnitFeedback(Stage stage, UiFactory ui, Node panel, UnitBoar
         {
             if (battle.Units.FindSpellbook(ownChanges.Key) is { } unit && units.FindObject(unit.id) is { } spellbook)
             {
-                ResourceFloat.ShowFloatingResources(ui, spellbook.Node, ownChanges);
+                ResourceFloat.ShowFloatingResources(ui, playing, spellbook.Node, ownChanges);
+            }
+        }
+    }
+
+    /// <summary>Ends at once every number and shake still showing, and every blow that has yet to land.</summary>
+    public void EndFeedback()
+    {
+        playing.StopAll();
+        foreach (var unit in battle.Units.BattleUnits)
+        {
+            if (units.FindObject(unit.id) is { } unitObject)
+            {
+                HitShake.End(unitObject);
             }
         }
     }
@@ -78,6 +93,6 @@ public sealed class UnitFeedback(Stage stage, UiFactory ui, Node panel, UnitBoar
         var text = ui.CreateAmountText(panel, change, 18, Alignment.MiddleCenter, HealingColor);
         text.Node.Name = FloatingNumbers.HealthChangeName;
         text.Node.SizeDelta = new Vector2(90f, 30f);
-        stage.Routines.Start(FloatingNumbers.FloatAndFade(text, target.Node));
+        playing.Play(text.Node, FloatingNumbers.FloatAndFade(text, target.Node));
     }
 }

@@ -80,6 +80,8 @@ public sealed class ReplayPlayback
 
         if (targetIndex == ReplayFrameIndex + 1 && !rebuildState)
         {
+            // A step plays its own frame, without the ends of the last one's effects.
+            projector.EndEffects();
             ApplyReplayFrameAtIndex(targetIndex, synchronizeClock: true);
         }
         else

@@ -8,6 +8,9 @@ namespace Vaskara.Client.Replays.Playback;
 /// <summary>Puts a replay's frames on the battle screen. Played or sought, a frame leaves the same board.</summary>
 internal sealed class ReplayProjector(BattleScreen screen, ReplayTimeline timeline, ReplayPosition position)
 {
+    /// <summary>Ends what the frames played so far still show, when the viewer leaves them for another.</summary>
+    public void EndEffects() => screen.EndEffects();
+
     /// <summary>Shows the frame that follows the one on screen as the live event that it was.</summary>
     public void ApplyReplayFrame(int frameIndex)
     {
@@ -30,6 +33,7 @@ internal sealed class ReplayProjector(BattleScreen screen, ReplayTimeline timeli
     public void RestoreReplayFrame(int frameIndex)
     {
         position.DiscardBoard();
+        EndEffects();
         position.ReplayTurnStartedOffsetMs = timeline.GetTurnStartedOffsetMs(frameIndex);
         screen.RestoreBoard(timeline.CopyUnitsAt(frameIndex), timeline.CreateStateAt(frameIndex));
         screen.Log.AppendCombatLog($"Replay positioned at frame {frameIndex + 1} of {timeline.Frames.Count}.");

@@ -4,7 +4,9 @@ using Vaskara.Client.Player;
 using Vaskara.Client.Tests.Battle;
 using Vaskara.Core.Contracts;
 using Vaskara.DevServer;
+using Vaskara.Engine.Drawing;
 using Vaskara.Engine.Input;
+using Vaskara.Engine.Widgets;
 using static Vaskara.Client.Tests.Battle.BattleRecords;
 using static Vaskara.Client.Tests.Replays.Recordings;
 
@@ -102,6 +104,44 @@ public sealed class SeekingTests
         Assert.Equal(["Replay positioned at frame 1 of 2."], game.CombatLog);
     }
 
+    [Theory]
+    [InlineData(SkillCodes.Fireball, Key.Left)]
+    [InlineData(SkillCodes.Fireball, Key.Right)]
+    [InlineData(SkillCodes.MagicMissile, Key.PageDown)]
+    [InlineData(SkillCodes.NormalAttack, Key.Left)]
+    [InlineData(SkillCodes.NormalAttack, Key.Right)]
+    public void Seeking_and_stepping_end_what_the_frame_before_still_shows(string skill, Key key)
+    {
+        using var game = TestGame.LoggedIn();
+        var strike = Strike("ada4", Unit(Bea, 4, health: 5), skill) with
+        {
+            state = State(round: 2) with
+            {
+                resourceChanges =
+                [
+                    new()
+                    {
+                        ownerId = Bea,
+                        resource = "health",
+                        amount = -3,
+                    },
+                ],
+            },
+        };
+        game.Watch(Replay(Opening(Unit(Ada, 4, UnitTypes.Mage), Unit(Bea, 4)), strike, Turn(null)));
+        game.Press(Key.Right);
+        game.Advance(0.1);
+        Assert.NotEmpty(InFlight(game));
+
+        game.Press(key);
+        Assert.Equal(Color.White, game.Find("soldier Unit").Find("Unit Visual")!.Get<Image>()!.Color);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Assert.Empty(InFlight(game));
+            game.Advance(0.05);
+        }
+    }
+
     [Fact]
     public void A_replay_full_of_nonsense_can_be_played_and_sought_to_its_end()
     {
@@ -136,6 +176,16 @@ public sealed class SeekingTests
                 threads: 1
             );
     }
+
+    /// <summary>The shown projectiles, sparks, numbers and resource blocks.</summary>
+    private static List<string> InFlight(TestGame game) =>
+        [
+            .. new[] { "Projectile", "Spark", "Health Change", "Resource Float" }.SelectMany(kind =>
+                game.Stage.FindAll<Graphic>()
+                    .Select(graphic => graphic.Node.ToString())
+                    .Where(path => path.Contains(kind))
+            ),
+        ];
 
     /// <returns>The board after each frame.</returns>
     private static List<string> AssertSeekingEqualsPlaying(TestGame game)
