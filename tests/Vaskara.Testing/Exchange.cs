@@ -40,11 +40,14 @@ public sealed class Exchange : IDisposable
 
     public string Body { get; }
 
-    public void Answer(string body, string status = "200 OK") => Answer(Encoding.UTF8.GetBytes(body), status);
+    /// <param name="header">One more header line, such as "Location: /elsewhere".</param>
+    public void Answer(string body, string status = "200 OK", string? header = null) =>
+        Answer(Encoding.UTF8.GetBytes(body), status, header);
 
-    public void Answer(byte[] body, string status = "200 OK")
+    public void Answer(byte[] body, string status = "200 OK", string? header = null)
     {
-        Write($"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n");
+        var extra = header is null ? "" : header + "\r\n";
+        Write($"HTTP/1.1 {status}\r\nConnection: close\r\n{extra}Content-Length: {body.Length}\r\n\r\n");
         stream.Write(body);
     }
 

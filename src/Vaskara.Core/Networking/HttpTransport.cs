@@ -42,7 +42,8 @@ internal sealed class HttpTransport(HttpMessageHandler handler) : IDisposable
         {
             var statusError = await ReceiveAsync(request, chunk => body.Write(chunk), cancellation)
                 .ConfigureAwait(false);
-            return new HttpAnswer(body.ToArray(), statusError);
+            var bytes = body.ToArray();
+            return new HttpAnswer(statusError is not null && ErrorBody.IsMarkup(bytes) ? [] : bytes, statusError);
         }
         catch (Exception failure) when (IsTransferFailure(failure))
         {
@@ -63,7 +64,10 @@ internal sealed class HttpTransport(HttpMessageHandler handler) : IDisposable
 
         using var message = request.ToMessage();
         using var response = await http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancellation);
-        var content = await response.Content.ReadAsStreamAsync(cancellation);
+        var content =
+            response.IsSuccessStatusCode || ErrorBody.MayBeShown(response)
+                ? await response.Content.ReadAsStreamAsync(cancellation)
+                : Stream.Null;
         var chunk = new byte[ChunkBytes];
         while (await content.ReadAsync(chunk, cancellation) is > 0 and var length)
         {

@@ -49,9 +49,18 @@ public sealed class ApiClientTests : IDisposable
     [InlineData("401 Unauthorized", LoginAnswer, "HTTP 401 Unauthorized")]
     [InlineData("502 Bad Gateway", "The gateway is down", "The gateway is down")]
     [InlineData("500 Internal Server Error", "", "HTTP 500 Internal Server Error")]
-    public void A_failure_has_the_best_text_there_is_and_no_payload(string status, string body, string expected)
+    [InlineData("502 Bad Gateway", "\uFEFF\r\n <html><h1>502</h1></html>", "HTTP 502 Bad Gateway")]
+    [InlineData("502 Bad Gateway", "Bad gateway", "HTTP 502 Bad Gateway", "Content-Type: text/html; charset=utf-8")]
+    [InlineData("401 Unauthorized", "<b>No</b>", "HTTP 401 Unauthorized", "Content-Type: application/json")]
+    [InlineData("403 Forbidden", "Go away", "Go away", "Content-Type: text/plain")]
+    public void A_failure_has_the_best_text_there_is_and_no_payload(
+        string status,
+        string body,
+        string expected,
+        string? header = null
+    )
     {
-        var result = server.Serve<AuthResult>(LogIn, request => request.Answer(body, status));
+        var result = server.Serve<AuthResult>(LogIn, request => request.Answer(body, status, header));
 
         Assert.Equal((false, expected, null), (result.Success, result.ErrorMessage, result.Auth));
     }
