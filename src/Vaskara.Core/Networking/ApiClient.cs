@@ -43,7 +43,8 @@ public sealed class ApiClient : IDisposable
         this.clientVersion = clientVersion;
         this.frameThread = frameThread;
         this.logger = logger;
-        transport = new HttpTransport(handler ?? new SocketsHttpHandler());
+        // The token and the password go to the chosen server only, never to a host that an answer names.
+        transport = new HttpTransport(handler ?? new SocketsHttpHandler { AllowAutoRedirect = false });
         Probe = new ServerProbe(transport, () => BaseUrl, time ?? TimeProvider.System);
     }
 

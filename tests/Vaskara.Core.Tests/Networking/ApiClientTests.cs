@@ -79,6 +79,32 @@ public sealed class ApiClientTests : IDisposable
             );
 
     [Fact]
+    public void A_redirect_is_a_failure_and_nothing_goes_where_it_points()
+    {
+        using var elsewhere = new TcpListener(IPAddress.Loopback, 0);
+        elsewhere.Start();
+        var redirect = $"Location: http://{elsewhere.LocalEndpoint}/api/auth/login";
+        Api.AuthToken = "secret";
+
+        var login = server.Serve<AuthResult>(LogIn, request => request.Answer("", "307 Temporary Redirect", redirect));
+        var books = server.Serve<BooksResult>(
+            Api.GetBooks,
+            request => request.Answer("""{"message":"Moved."}""", "308 Permanent Redirect", redirect)
+        );
+        var version = server.Serve<ServerVersionResult>(
+            Api.Probe.FetchSelectedServerVersion,
+            request => request.Answer("""{"version":"2.0"}""", "301 Moved Permanently", redirect)
+        );
+
+        Assert.Equal(
+            ("HTTP 307 Temporary Redirect", "HTTP 308 Permanent Redirect"),
+            (login.ErrorMessage, books.ErrorMessage)
+        );
+        Assert.IsType<ServerVersionResult.Unavailable>(version);
+        Assert.False(elsewhere.Pending());
+    }
+
+    [Fact]
     public void Trouble_on_the_way_is_a_failed_result()
     {
         var cutOff = server.Serve<ApiResult>(

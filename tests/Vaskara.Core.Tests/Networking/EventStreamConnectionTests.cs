@@ -44,12 +44,14 @@ public sealed class EventStreamConnectionTests : IDisposable
         Assert.Equal(["Error: A handler of the event stream failed. Poisoned."], server.Log.FullLines);
     }
 
-    [Fact]
-    public async Task An_error_status_is_reported_once()
+    [Theory]
+    [InlineData("401 Unauthorized", null)]
+    [InlineData("307 Temporary Redirect", "Location: http://127.0.0.1:9/api/events")]
+    public async Task An_error_status_is_reported_once(string status, string? header)
     {
-        request.Answer("""{"message":"Who are you?"}""", "401 Unauthorized");
+        request.Answer("""{"message":"Who are you?"}""", status, header);
 
-        Assert.Equal(["error: HTTP 401 Unauthorized"], await AllReports());
+        Assert.Equal(["error: HTTP " + status], await AllReports());
     }
 
     [Fact]
