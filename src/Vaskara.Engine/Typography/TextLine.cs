@@ -30,6 +30,25 @@ internal sealed class TextLine : IDisposable
     /// <summary>In ems, without the spaces at its end.</summary>
     public float Width { get; }
 
+    /// <summary>
+    /// This line followed by <paramref name="mark"/>, with as many of its last characters left out as it takes to
+    /// fit <paramref name="room"/> ems.
+    /// </summary>
+    public TextLine EndedWith(IReadOnlyList<Glyph> mark, float room)
+    {
+        var (last, width) = (end, Width + mark.Sum(glyph => glyph.Advance));
+        while (last > start && (width > room || glyphs[last - 1].IsSpace || SplitsCluster(last)))
+        {
+            last--;
+            width -= glyphs[last].Advance;
+        }
+
+        List<Glyph> kept = [.. glyphs.GetRange(start, last - start), .. mark];
+        return new TextLine(kept, 0, kept.Count);
+
+        bool SplitsCluster(int at) => at < end && glyphs[at].TextIndex == glyphs[at - 1].TextIndex;
+    }
+
     public void Draw(Painter painter, Vector2 baselineStart, float size, Color color, bool ignoreMarkupColors)
     {
         if (size != builtAtSize)

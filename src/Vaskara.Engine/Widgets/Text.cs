@@ -13,6 +13,7 @@ namespace Vaskara.Engine.Widgets;
 public sealed class Text : Graphic, ILayoutPart
 {
     private const float Tolerance = 0.01f;
+    private const string CutMark = "…";
 
     private readonly TextBlock block = new();
 
@@ -20,6 +21,7 @@ public sealed class Text : Graphic, ILayoutPart
     private readonly Queue<(string Text, int Paragraphs)> pieces = new();
     private string? joined = "";
     private TextShaper? shaper;
+    private (TextLine Whole, float Room, TextLine Marked)? markedLine;
     private (Vector2 Box, int FontSize, int MinimumSize, int Result)? lastFit;
 
     public string Value
@@ -99,6 +101,13 @@ public sealed class Text : Graphic, ILayoutPart
         set => Set(ref field, value);
     }
 
+    /// <summary>Whether the last line drawn of a text that is cut ends in "…".</summary>
+    public bool MarksCut
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
     /// <summary>Whether layout gives the node the height of its text.</summary>
     public bool FitsHeight
     {
@@ -168,6 +177,7 @@ public sealed class Text : Graphic, ILayoutPart
 
     protected override void OnDestroy()
     {
+        markedLine?.Marked.Dispose();
         pieces.Clear();
         block.Dispose();
     }
@@ -192,6 +202,7 @@ public sealed class Text : Graphic, ILayoutPart
         var size = ShownFontSize;
         var lineHeight = Shaper.Font.LineHeight * size;
         var linesLeft = CountShownLines(size);
+        var marksCut = MarksCut && linesLeft < block.LineCount;
         var spare = Alignment.SpareShare();
         var visible = painter.Visible;
         var top = rect.Top - (rect.Height - linesLeft * lineHeight) * spare.Y;
@@ -203,12 +214,24 @@ public sealed class Text : Graphic, ILayoutPart
             {
                 if (top > visible.Y && top - lineHeight < visible.Top)
                 {
-                    var left = rect.X + (rect.Width - lines[i].Width * size) * spare.X;
-                    lines[i]
-                        .Draw(painter, new Vector2(left, top - Shaper.Font.Ascent * size), size, color, isSilhouette);
+                    var line = marksCut && linesLeft == 1 ? Marked(lines[i], rect.Width / size) : lines[i];
+                    var left = rect.X + (rect.Width - line.Width * size) * spare.X;
+                    line.Draw(painter, new Vector2(left, top - Shaper.Font.Ascent * size), size, color, isSilhouette);
                 }
             }
         }
+    }
+
+    private TextLine Marked(TextLine whole, float room)
+    {
+        if (markedLine is not { } marked || marked.Whole != whole || marked.Room != room)
+        {
+            markedLine?.Marked.Dispose();
+            var mark = Shaper.Shape([new StyledSpan(CutMark, default)]);
+            markedLine = marked = (whole, room, whole.EndedWith(mark, room));
+        }
+
+        return marked.Marked;
     }
 
     private TextBlock LayOut(int size)

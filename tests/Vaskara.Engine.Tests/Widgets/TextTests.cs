@@ -43,6 +43,27 @@ public sealed class TextTests
         Assert.InRange(text.ShownFontSize, 12, 15);
     }
 
+    [Theory]
+    [InlineData("mmm mmmm", "mmm…")]
+    [InlineData("mmmmmm mm", "mmmmm…")]
+    [InlineData("mmmm", "mmmm")]
+    public void A_cut_text_can_end_in_a_mark_that_fits_its_line(string value, string shown)
+    {
+        using var screen = new EngineScreen();
+        var expected = Picture(screen.Label(shown, 100, 20));
+        var text = screen.Label(value, 100, 20);
+        text.MarksCut = true;
+
+        Assert.Equal(expected, Picture(text));
+
+        byte[] Picture(Engine.Widgets.Text label)
+        {
+            using var picture = screen.Capture();
+            label.Node.Destroy();
+            return picture.Bytes;
+        }
+    }
+
     [Fact]
     public void Markup_counts_only_where_it_is_asked_for_and_escaped_text_stays_literal()
     {
