@@ -67,7 +67,7 @@ public sealed record LoginWidgets(
             ConfigureForgotPasswordEntryPoint(ui, view.Node, view.RegisterButton),
             view.OptionsButton,
             view.ExitButton,
-            view.MessageText
+            UiFactory.ConfineMessage(view.MessageText)
         );
     }
 

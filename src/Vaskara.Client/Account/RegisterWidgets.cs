@@ -57,6 +57,6 @@ public sealed record RegisterWidgets(
             view.VerificationCodeInput,
             view.RegisterButton,
             view.BackButton,
-            view.MessageText
+            UiFactory.ConfineMessage(view.MessageText)
         );
 }

@@ -64,12 +64,24 @@ public sealed class UiFactory(Node uiRoot, UiAssets assets, ContextMenuSlot cont
         return heading;
     }
 
-    /// <summary>A screen's line for status and errors. A text that is too long for it is shown on a plate.</summary>
+    /// <summary>A screen's line for status and errors, kept to its place by <see cref="ConfineMessage"/>.</summary>
     public Text CreateMessage(Node parent, float y)
     {
         var message = CreateText(parent, "", 15, Alignment.MiddleCenter, GothicGold);
         message.BestFitMinimum = 13;
-        message.Node.SetRect(0f, y, 500f, 34f).Add(new LongMessagePlate(message));
+        message.Node.SetRect(0f, y, 500f, 34f);
+        return ConfineMessage(message);
+    }
+
+    /// <summary>
+    /// Keeps a message line to its rectangle, so that it never covers a control nor takes its clicks, however long
+    /// the server's text: what does not fit is cut, and the last line shown ends in "…".
+    /// </summary>
+    public static Text ConfineMessage(Text message)
+    {
+        message.OverflowsVertically = false;
+        message.MarksCut = true;
+        message.RaycastTarget = false;
         return message;
     }
 

@@ -54,7 +54,7 @@ public sealed record MainMenuWidgets(
             ui.CreateButton(view.Node, "Replays", ReplaysY, ButtonWidth),
             MoveIntoColumn(view.OptionsButton, OptionsY),
             MoveIntoColumn(view.LogoutButton, LogoutY),
-            view.MessageText
+            UiFactory.ConfineMessage(view.MessageText)
         );
     }
 

@@ -37,6 +37,7 @@ public sealed class LoginTests
     [Theory]
     [InlineData("401 Unauthorized", """{"message":"<b>Wrong</b> password."}""", "<b>Wrong</b> password.")]
     [InlineData("502 Bad Gateway", "No upstream", "No upstream")]
+    [InlineData("502 Bad Gateway", "<html><body><h1>502 Bad Gateway</h1></body></html>", "HTTP 502 Bad Gateway")]
     [InlineData("200 OK", "[1, 2", "Server returned an invalid auth response.")]
     public void A_failed_login_tells_why_and_keeps_what_was_typed(string status, string body, string message)
     {
@@ -49,6 +50,26 @@ public sealed class LoginTests
 
         game.Sees(message);
         Assert.Equal(("Mira", "secret"), Typed(game));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_message_of_any_length_keeps_to_its_line_and_leaves_the_buttons_their_clicks(bool authored)
+    {
+        using var game = TestGame.AtLogin(AuthoredFrontend.If(authored));
+        var excuse = string.Join(' ', Enumerable.Repeat("The gateway is down, try again later.", 200));
+        game.Server.AnswerRaw(LoginPath, excuse, "502 Bad Gateway");
+
+        game.SubmitLogin("Mira", "secret");
+        var message = game.FindText(excuse);
+        Assert.Equal((true, true), (message.IsCut, message.MarksCut));
+        game.Click("Login");
+        game.WaitForReplies();
+        game.Click("Exit game");
+
+        Assert.Equal(2, game.Server.RequestsTo(LoginPath).Count);
+        Assert.True(game.Host.HasQuit);
     }
 
     [Theory]

@@ -9,7 +9,8 @@ using static Vaskara.Client.Tests.Books.BookRecords;
 namespace Vaskara.Client.Tests.Shell;
 
 /// <summary>
-/// Walks through the front end with long texts, checks that each is whole, and leaves a picture of every screen.
+/// Walks through the front end with long texts, checks that each is whole or, on a message line, cut clear of every
+/// control, and leaves a picture of every screen.
 /// </summary>
 public sealed class FrontendPictureTests
 {
@@ -45,9 +46,6 @@ public sealed class FrontendPictureTests
         Look("login");
         game.SubmitLogin("mira@example.com", "secret");
         Look("login-error");
-        game.Click(game.Find("Long Message"));
-        Assert.Empty(game.FindAll("Long Message"));
-        Assert.False(game.Host.HasQuit);
 
         game.Click("Register");
         Look("register");
@@ -87,6 +85,7 @@ public sealed class FrontendPictureTests
         game.Fill("Message", "Who dares?");
         Look("room");
         game.Click("Main menu");
+        game.Sees("HTTP 502 Bad Gateway");
         Look("room-error");
 
         void Look(string screen)
@@ -94,10 +93,20 @@ public sealed class FrontendPictureTests
             game.WaitForReplies();
             game.Advance(0.2);
             game.Screenshot($"frontend-{variant}-{screen}");
-            var uncovered = game.Visible<Text>().Where(text => text.Node.Find("Long Message") is null);
-            Assert.All(uncovered, text => AssertWhole(text, game.Host.Display.SafeArea));
+            var controls = game.Visible<Graphic>().Where(graphic => graphic.Node.Get<Selectable>() is not null);
+            Assert.All(game.Visible<Text>(), text => AssertWhole(text, game.Host.Display.SafeArea));
+            Assert.All(
+                game.Visible<Text>().Where(text => text.MarksCut),
+                message => Assert.All(controls, control => AssertApart(message, control))
+            );
         }
     }
+
+    private static void AssertApart(Text message, Graphic control) =>
+        Assert.True(
+            message.Node.ScreenRect.Intersect(control.Node.ScreenRect).IsEmpty,
+            $"\"{message.Value}\" covers {control.Node.Name}."
+        );
 
     private static AuthResponse Veteran =>
         ScriptedServer.Auth with
@@ -148,9 +157,10 @@ public sealed class FrontendPictureTests
             },
         };
 
+    /// <summary>A message line may be cut, as it shows where.</summary>
     private static void AssertWhole(Text text, Rect safeArea)
     {
-        Assert.False(text.IsCut, $"\"{text.Value}\" is cut.");
+        Assert.False(text.IsCut && !text.MarksCut, $"\"{text.Value}\" is cut.");
         if (text.Node.GetInParents<Mask>() is null)
         {
             var box = text.Node.ScreenRect;

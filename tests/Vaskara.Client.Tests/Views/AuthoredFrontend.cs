@@ -43,9 +43,11 @@ internal static class AuthoredFrontend
     {
         var screen = ui.CreateCenteredPanel("Authored Login", 900, 560);
         var server = ui.CreateButton(screen, "Server", -70, 260, x: -290);
+        var version = ui.CreateText(screen, "", 15, Alignment.MiddleCenter, GothicGold);
+        version.Node.SetRect(150, -70, 500, 34);
         var view = screen.Add(new LoginView());
         view.Configure(
-            ui.CreateMessage(screen, -70),
+            version,
             server,
             server.Node.GetInChildren<Text>()!,
             CreateInput(ui, screen, "Username or email", -160),

@@ -36,7 +36,8 @@ internal sealed class MessageBanner
         line.IsActive = message.IsVisible;
         plate.IsActive = message.IsVisible && message.Text.Length > 0;
 
-        var size = new Vector2(MathF.Min(text.PreferredWidth, line.Rect.Width), text.PreferredHeight);
+        // A text that is cut fills its line and no more.
+        var size = Vector2.Min(new Vector2(text.PreferredWidth, text.PreferredHeight), line.Rect.Size);
         plate.Pin(line.AnchorMin, new Vector2(0.5f), line.Position + line.Rect.Center, size + PlatePadding);
 
         // A slot that is refused leaves the book open, which would hide the reason.

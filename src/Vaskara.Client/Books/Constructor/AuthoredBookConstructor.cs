@@ -52,6 +52,7 @@ internal sealed class AuthoredBookConstructor : IBookConstructorForm
             levelView.AddButton.Clicked += () => draft.AddConstructorEntry(draft.GetLevel(levelView.Level));
         }
 
+        UiFactory.ConfineMessage(view.MessageText);
         view.Stage.Log.LogInformation("Static BookConstructorView bound.");
     }
 

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Vaskara.Client.GothicUI;
 using Vaskara.Client.Scenes;
 using Vaskara.Client.Views;
 using Vaskara.Engine.Objects;
@@ -21,6 +22,7 @@ internal sealed class AuthoredBookSetup : IBookSetupForm
             slot.Button.Clicked += () => SlotClicked?.Invoke(slot.SlotIndex);
         }
 
+        UiFactory.ConfineMessage(view.MessageText);
         view.Stage.Log.LogInformation("Static BookSetupView bound.");
     }
 

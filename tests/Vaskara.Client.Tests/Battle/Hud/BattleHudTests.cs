@@ -70,17 +70,41 @@ public sealed class BattleHudTests
         Assert.True(left.Mesh.Shapes.Count > plainShapes);
     }
 
-    [Fact]
-    public void No_prompt_covers_the_log_or_a_unit()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_prompt_is_whole_and_no_message_covers_the_log_a_unit_or_the_action_bar(bool authored)
     {
-        using var screen = new HudScreen(Snapshot());
+        using var screen = new HudScreen(Snapshot(), authored);
+        string[] codes = ["lesser_heal", "mass_lesser_heal", SkillCodes.CleansingCircle, SkillCodes.AnimateDead, "x"];
+        var prompts = codes
+            .Select(code => Skill(code))
+            .SelectMany(skill =>
+                new[] { TargetPrompts.GetArmedSkillPrompt(skill), TargetPrompts.GetInvalidCellTargetMessage(skill) }
+            );
+        var line = screen.Widgets.Message;
 
-        screen.Message.Show(TargetPrompts.GetArmedSkillPrompt(Skill(SkillCodes.CleansingCircle)));
+        foreach (var prompt in prompts)
+        {
+            screen.Message.Show(prompt);
+            screen.Step();
+            Assert.False(line.IsCut, $"\"{prompt}\" is cut.");
+            AssertPlateKeepsClear();
+        }
 
-        // Cell 6 is the lowest of the front column, and a unit's badge ends 45 units from its middle.
-        var plate = screen.Find("Message Plate").ScreenRect;
-        Assert.True(plate.X >= screen.Cell(BattleSide.Left, 6).X + 45f, $"The plate lies at {plate}.");
-        Assert.True(plate.Right <= screen.Cell(BattleSide.Right, 6).X - 45f, $"The plate lies at {plate}.");
+        screen.Message.Show(string.Join(' ', Enumerable.Repeat("The server could not be reached.", 100)));
+        screen.Step();
+        Assert.Equal((true, true), (line.IsCut, line.MarksCut));
+        AssertPlateKeepsClear();
+
+        void AssertPlateKeepsClear()
+        {
+            // Cell 6 is the lowest of the front column, and a unit's badge ends 45 units from its middle.
+            var plate = screen.Find("Message Plate").ScreenRect;
+            Assert.True(plate.X >= screen.Cell(BattleSide.Left, 6).X + 45f, $"The plate lies at {plate}.");
+            Assert.True(plate.Right <= screen.Cell(BattleSide.Right, 6).X - 45f, $"The plate lies at {plate}.");
+            Assert.True(plate.Y >= screen.Widgets.ActionBar.Bar.ScreenRect.Top, $"The plate lies at {plate}.");
+        }
     }
 
     [Fact]

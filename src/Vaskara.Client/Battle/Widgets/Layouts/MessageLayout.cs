@@ -12,14 +12,19 @@ internal static class MessageLayout
     /// </summary>
     private const float Width = 280f;
 
+    /// <summary>Three lines, as the longest prompts take. Anything longer is cut.</summary>
+    private const float Height = 60f;
+
+    /// <summary>How far a text may shrink so that a prompt stays whole.</summary>
+    private const int SmallestFontSize = 13;
+
     public static Text ConfigureBattleMessageLayout(Text text)
     {
         var bottomCenter = new Vector2(0.5f, 0f);
-        text.Node.Pin(bottomCenter, bottomCenter, new Vector2(0f, 152f), new Vector2(Width, 50f));
+        text.Node.Pin(bottomCenter, bottomCenter, new Vector2(0f, 152f), new Vector2(Width, Height));
         text.Alignment = Alignment.MiddleCenter;
         text.Wraps = true;
-        text.OverflowsVertically = true;
-        text.RaycastTarget = false;
-        return text;
+        text.BestFitMinimum ??= SmallestFontSize;
+        return UiFactory.ConfineMessage(text);
     }
 }
