@@ -10,6 +10,9 @@ internal sealed record HttpAnswer(byte[] Body, string? Error)
 {
     private const char ByteOrderMark = '\uFEFF';
 
+    /// <summary>More than any message line shows. Laying out the rest of a huge answer would freeze the window.</summary>
+    private const int MaximumPlainTextLength = 500;
+
     public bool Succeeded => Error is null;
 
     public string Text => Encoding.UTF8.GetString(Body).TrimStart(ByteOrderMark);
@@ -34,7 +37,7 @@ internal sealed record HttpAnswer(byte[] Body, string? Error)
         }
         catch (JsonException)
         {
-            return text;
+            return text.Length > MaximumPlainTextLength ? text[..MaximumPlainTextLength] + "…" : text;
         }
     }
 }

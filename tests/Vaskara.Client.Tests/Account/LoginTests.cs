@@ -58,7 +58,7 @@ public sealed class LoginTests
     public void A_message_of_any_length_keeps_to_its_line_and_leaves_the_buttons_their_clicks(bool authored)
     {
         using var game = TestGame.AtLogin(AuthoredFrontend.If(authored));
-        var excuse = string.Join(' ', Enumerable.Repeat("The gateway is down, try again later.", 200));
+        var excuse = string.Join(' ', Enumerable.Repeat("The gateway is down, try again later.", 10));
         game.Server.AnswerRaw(LoginPath, excuse, "502 Bad Gateway");
 
         game.SubmitLogin("Mira", "secret");

@@ -79,6 +79,16 @@ public sealed class ApiClientTests : IDisposable
             );
 
     [Fact]
+    public void A_long_plain_answer_is_cut_to_what_a_message_line_can_show()
+    {
+        var body = string.Concat(Enumerable.Repeat("Down. ", 1_000_000));
+
+        var result = server.Serve<AuthResult>(LogIn, request => request.Answer(body, "502 Bad Gateway"));
+
+        Assert.Equal(body[..500] + "…", result.ErrorMessage);
+    }
+
+    [Fact]
     public void A_redirect_is_a_failure_and_nothing_goes_where_it_points()
     {
         using var elsewhere = new TcpListener(IPAddress.Loopback, 0);
