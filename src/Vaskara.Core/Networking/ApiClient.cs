@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Net;
 using System.Net.Mime;
 using Microsoft.Extensions.Logging;
 using Vaskara.Core.Contracts;
@@ -18,6 +19,7 @@ public sealed class ApiClient : IDisposable
 
     private const int NoCell = -1;
     private const string ReplayMediaType = "application/vnd.vaskara.replay+gzip";
+    private const string NotLoggedIn = "You are not logged in.";
     private static readonly TimeSpan LogoutGrace = TimeSpan.FromSeconds(1);
 
     private readonly string clientVersion;
@@ -56,6 +58,13 @@ public sealed class ApiClient : IDisposable
 
     /// <summary>The version check and the ping of the server at <see cref="BaseUrl"/>.</summary>
     public ServerProbe Probe { get; }
+
+    /// <summary>
+    /// Raised on the frame thread, with the server's message, when the server answers 401 to a request or to the
+    /// event stream that carried <see cref="AuthToken"/> as it is now: the server no longer knows that session.
+    /// It comes before the request's own callback, and in place of the stream's error.
+    /// </summary>
+    public event Action<string>? TokenRefused;
 
     public IEnumerator Register(string username, string email, string password, Action<RegistrationResult> callback) =>
         Post(
@@ -220,15 +229,24 @@ public sealed class ApiClient : IDisposable
 
     /// <summary>Opens the stream of pushed events at once. The caller closes it by disposing it.</summary>
     /// <param name="onError">Called once if the stream fails; not if the server ends it in good order.</param>
-    public EventStreamConnection OpenEventStream(Action<ServerEvent> onEvent, Action<string> onError) =>
-        new(
+    public EventStreamConnection OpenEventStream(Action<ServerEvent> onEvent, Action<string> onError)
+    {
+        var request = GetRequest("/api/events", MediaTypeNames.Text.EventStream);
+        return new(
             transport,
-            GetRequest("/api/events", MediaTypeNames.Text.EventStream),
+            request,
             frameThread,
             logger,
             onEvent,
-            onError
+            answer =>
+            {
+                if (!NoticeRefusal(request, answer))
+                {
+                    onError(answer.Error!);
+                }
+            }
         );
+    }
 
     /// <summary>Gives a logout that has been started up to a second to leave, then drops all connections.</summary>
     public void Dispose()
@@ -253,8 +271,37 @@ public sealed class ApiClient : IDisposable
     private IEnumerator SendJson<T>(HttpMethod method, string path, T body, Action<ApiResult> callback)
         where T : class => Send(() => JsonRequest(method, path, body), answer => callback(answer.ToApiResult()));
 
-    private IEnumerator Send(Func<ApiRequest> buildRequest, Action<HttpAnswer> callback) =>
-        HttpTransport.Await(cancellation => transport.SendAsync(buildRequest(), cancellation), callback);
+    private IEnumerator Send(Func<ApiRequest> buildRequest, Action<HttpAnswer> callback)
+    {
+        ApiRequest? sent = null;
+        return HttpTransport.Await(
+            cancellation => transport.SendAsync(sent = buildRequest(), cancellation),
+            answer =>
+            {
+                NoticeRefusal(sent!, answer);
+                callback(answer);
+            }
+        );
+    }
+
+    /// <returns>Whether <see cref="TokenRefused"/> was raised.</returns>
+    private bool NoticeRefusal(ApiRequest request, HttpAnswer answer)
+    {
+        // The refusal of a token that has since been given up or replaced ends nothing.
+        if (
+            answer.Status != HttpStatusCode.Unauthorized
+            || string.IsNullOrEmpty(AuthToken)
+            || request.Token != AuthToken
+        )
+        {
+            return false;
+        }
+
+        // The status's own text says nothing to a player.
+        var message = answer.ToApiResult().ErrorMessage;
+        TokenRefused?.Invoke(message == answer.Error ? NotLoggedIn : message);
+        return true;
+    }
 
     private ApiRequest GetRequest(string path, string? accept = null) =>
         new(HttpMethod.Get, BaseUrl + path) { Accept = accept, Token = AuthToken };

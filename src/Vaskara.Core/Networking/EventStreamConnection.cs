@@ -1,3 +1,4 @@
+using System.Buffers;
 using Microsoft.Extensions.Logging;
 using Vaskara.Core.Contracts;
 
@@ -6,6 +7,9 @@ namespace Vaskara.Core.Networking;
 /// <summary>An open stream of pushed events. Its callbacks run on the frame thread, in order of arrival.</summary>
 public sealed class EventStreamConnection : IDisposable
 {
+    // Enough for the message of a refusal; a stream that runs is not kept.
+    private const int KeptAnswerBytes = 4 * 1024;
+
     private readonly CancellationTokenSource closing = new();
     private readonly SynchronizationContext frameThread;
     private readonly ILogger logger;
@@ -16,13 +20,13 @@ public sealed class EventStreamConnection : IDisposable
         SynchronizationContext frameThread,
         ILogger logger,
         Action<ServerEvent> onEvent,
-        Action<string> onError
+        Action<HttpAnswer> onFailure
     )
     {
         this.frameThread = frameThread;
         this.logger = logger;
         var download = new SseDownloadHandler(pushed => Deliver(onEvent, pushed));
-        Completion = ReceiveAsync(transport, request, download, onError);
+        Completion = ReceiveAsync(transport, request, download, onFailure);
     }
 
     /// <summary>
@@ -46,23 +50,33 @@ public sealed class EventStreamConnection : IDisposable
         HttpTransport transport,
         ApiRequest request,
         SseDownloadHandler download,
-        Action<string> onError
+        Action<HttpAnswer> onFailure
     )
     {
-        string? error;
+        var start = new ArrayBufferWriter<byte>();
+        HttpAnswer answer;
         try
         {
-            error = await transport.ReceiveAsync(request, download.ReceiveData, closing.Token).ConfigureAwait(false);
+            var (status, error) = await transport
+                .ReceiveAsync(request, chunk => Receive(chunk, start, download), closing.Token)
+                .ConfigureAwait(false);
+            answer = HttpTransport.Answered(status, error, start.WrittenSpan.ToArray());
         }
         catch (Exception failure) when (failure is InvalidDataException || HttpTransport.IsTransferFailure(failure))
         {
-            error = failure.Message;
+            answer = new HttpAnswer([], failure.Message);
         }
 
-        if (!string.IsNullOrEmpty(error))
+        if (!string.IsNullOrEmpty(answer.Error))
         {
-            Deliver(onError, error);
+            Deliver(onFailure, answer);
         }
+    }
+
+    private static void Receive(ReadOnlySpan<byte> chunk, ArrayBufferWriter<byte> start, SseDownloadHandler download)
+    {
+        start.Write(chunk[..Math.Min(chunk.Length, KeptAnswerBytes - start.WrittenCount)]);
+        download.ReceiveData(chunk);
     }
 
     private void Deliver<T>(Action<T> handler, T report)

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 using System.Text.Json;
 using Vaskara.Core.Contracts;
@@ -12,6 +13,9 @@ internal sealed record HttpAnswer(byte[] Body, string? Error)
 
     /// <summary>More than any message line shows. Laying out the rest of a huge answer would freeze the window.</summary>
     private const int MaximumPlainTextLength = 500;
+
+    /// <summary>The status that the server answered with; null if no answer came.</summary>
+    public HttpStatusCode? Status { get; init; }
 
     public bool Succeeded => Error is null;
 

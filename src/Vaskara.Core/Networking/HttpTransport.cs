@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Net;
 
 namespace Vaskara.Core.Networking;
 
@@ -40,10 +41,9 @@ internal sealed class HttpTransport(HttpMessageHandler handler) : IDisposable
         using var body = new MemoryStream();
         try
         {
-            var statusError = await ReceiveAsync(request, chunk => body.Write(chunk), cancellation)
+            var (status, statusError) = await ReceiveAsync(request, chunk => body.Write(chunk), cancellation)
                 .ConfigureAwait(false);
-            var bytes = body.ToArray();
-            return new HttpAnswer(statusError is not null && ErrorBody.IsMarkup(bytes) ? [] : bytes, statusError);
+            return Answered(status, statusError, body.ToArray());
         }
         catch (Exception failure) when (IsTransferFailure(failure))
         {
@@ -51,9 +51,13 @@ internal sealed class HttpTransport(HttpMessageHandler handler) : IDisposable
         }
     }
 
+    /// <summary>The answer to a transfer that has ended with a status. The markup of a failure is dropped.</summary>
+    public static HttpAnswer Answered(HttpStatusCode status, string? statusError, byte[] body) =>
+        new(statusError is not null && ErrorBody.IsMarkup(body) ? [] : body, statusError) { Status = status };
+
     /// <summary>Hands the answer to <paramref name="onChunk"/>, on a pool thread, as it arrives.</summary>
-    /// <returns>The text for an error status, or null for a status from 200 to 299.</returns>
-    public async Task<string?> ReceiveAsync(
+    /// <returns>The status, with its text if it is an error, or with null for a status from 200 to 299.</returns>
+    public async Task<(HttpStatusCode Status, string? Error)> ReceiveAsync(
         ApiRequest request,
         Action<ReadOnlySpan<byte>> onChunk,
         CancellationToken cancellation
@@ -74,9 +78,10 @@ internal sealed class HttpTransport(HttpMessageHandler handler) : IDisposable
             onChunk(chunk.AsSpan(0, length));
         }
 
-        return response.IsSuccessStatusCode
-            ? null
-            : $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}".TrimEnd();
+        return (
+            response.StatusCode,
+            response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}".TrimEnd()
+        );
     }
 
     /// <summary>Covers the network, cancellation, and an address or token that cannot be put into a request.</summary>

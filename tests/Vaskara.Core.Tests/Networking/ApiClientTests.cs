@@ -65,6 +65,45 @@ public sealed class ApiClientTests : IDisposable
         Assert.Equal((false, expected, null), (result.Success, result.ErrorMessage, result.Auth));
     }
 
+    [Theory]
+    [InlineData("t", "t", "401 Unauthorized", """{"message":"Session expired."}""", "Session expired.")]
+    [InlineData("t", "t", "401 Unauthorized", "", "You are not logged in.")]
+    [InlineData("t", "t", "401 Unauthorized", "{}", "You are not logged in.")]
+    [InlineData("t", "t", "401 Unauthorized", "<html><b>401</b></html>", "You are not logged in.")]
+    [InlineData(null, null, "401 Unauthorized", "", null)]
+    [InlineData("t", null, "401 Unauthorized", "", null)]
+    [InlineData("t", "newer", "401 Unauthorized", "", null)]
+    [InlineData("t", "t", "403 Forbidden", "", null)]
+    public void Only_a_refusal_of_the_token_in_use_ends_the_session_and_before_the_answer_is_handed_on(
+        string? sentToken,
+        string? tokenAtAnswer,
+        string status,
+        string body,
+        string? refusal
+    )
+    {
+        var reports = new List<string>();
+        Api.TokenRefused += message => reports.Add("refused: " + message);
+        Api.AuthToken = sentToken;
+
+        var result = server.Serve<ApiResult>(
+            done =>
+                Api.EnterRoom(result =>
+                {
+                    reports.Add("answer");
+                    done(result);
+                }),
+            request =>
+            {
+                Api.AuthToken = tokenAtAnswer;
+                request.Answer(body, status);
+            }
+        );
+
+        Assert.False(result.Success);
+        Assert.Equal(refusal is null ? ["answer"] : ["refused: " + refusal, "answer"], reports);
+    }
+
     [Fact]
     public void A_damaged_answer_is_a_usable_login_or_the_usual_message() =>
         Damage

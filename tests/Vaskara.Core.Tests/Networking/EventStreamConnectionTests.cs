@@ -10,11 +10,14 @@ public sealed class EventStreamConnectionTests : IDisposable
     private readonly LoopbackServer server = new();
     private readonly List<string> reports = [];
     private readonly EventStreamConnection stream;
+    private readonly ApiClient api;
     private readonly Exchange request;
 
     public EventStreamConnectionTests()
     {
-        server.Api.AuthToken = "secret";
+        api = server.Api;
+        api.AuthToken = "secret";
+        api.TokenRefused += message => reports.Add("refused: " + message);
         stream = server.Api.OpenEventStream(Handle, error => reports.Add("error: " + error));
         request = server.Accept();
     }
@@ -45,13 +48,25 @@ public sealed class EventStreamConnectionTests : IDisposable
     }
 
     [Theory]
-    [InlineData("401 Unauthorized", null)]
-    [InlineData("307 Temporary Redirect", "Location: http://127.0.0.1:9/api/events")]
-    public async Task An_error_status_is_reported_once(string status, string? header)
+    [InlineData("secret", "401 Unauthorized", null, "refused: Who are you?")]
+    [InlineData("newer", "401 Unauthorized", null, "error: HTTP 401 Unauthorized")]
+    [InlineData(
+        "secret",
+        "307 Temporary Redirect",
+        "Location: http://127.0.0.1:9/api/events",
+        "error: HTTP 307 Temporary Redirect"
+    )]
+    public async Task An_error_status_is_reported_once_and_a_refused_token_as_such(
+        string tokenAtAnswer,
+        string status,
+        string? header,
+        string report
+    )
     {
+        api.AuthToken = tokenAtAnswer;
         request.Answer("""{"message":"Who are you?"}""", status, header);
 
-        Assert.Equal(["error: HTTP " + status], await AllReports());
+        Assert.Equal([report], await AllReports());
     }
 
     [Fact]
