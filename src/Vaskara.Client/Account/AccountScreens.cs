@@ -53,6 +53,9 @@ public sealed class AccountScreens
     /// <inheritdoc cref="LoginScreen.ShowLoginForm"/>
     public void ShowLoginForm() => login.ShowLoginForm();
 
+    /// <inheritdoc cref="LoginScreen.ShowLoginAgain"/>
+    public void ShowLoginAgain(string message) => login.ShowLoginAgain(message);
+
     /// <summary>Tab and Enter, for whichever of the screens is shown.</summary>
     public void HandleKeys()
     {

@@ -64,6 +64,25 @@ internal sealed class LoginScreen
         widgets.UsernameInput.Activate();
     }
 
+    /// <summary>
+    /// Shows the screen with the user name as it was typed, and with the saved password if it is that user's, for a
+    /// player whose session has ended without a logout.
+    /// </summary>
+    public void ShowLoginAgain(string message)
+    {
+        var username = widgets.UsernameInput.Text;
+        if (
+            credentials.TryLoad(servers.SelectedServerUrl, out var savedUsername, out var password)
+            && savedUsername == username
+        )
+        {
+            FillForm(username, password, isSaved: true);
+        }
+
+        ShowLoginForm();
+        ShowMessage(message);
+    }
+
     public void ShowLoginAfterPasswordReset(string email)
     {
         credentials.Delete(servers.SelectedServerUrl);

@@ -77,6 +77,13 @@ internal sealed class Navigation : INavigation
         ShowLogin();
     }
 
+    /// <summary>Ends a session that the server no longer knows, as a logout does, and tells the player why.</summary>
+    public void EndRefusedSession(string message)
+    {
+        Disconnect();
+        Screens.Account.ShowLoginAgain(message);
+    }
+
     public void QuitGame()
     {
         Disconnect();

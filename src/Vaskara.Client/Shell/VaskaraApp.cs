@@ -67,6 +67,7 @@ public sealed class VaskaraApp : Component, IFrameBehaviour
         Screens = navigation.Screens;
         Screens.Account.Authenticated += _ => Services.BattleAssets.LoadBattleSprites();
         Screens.Account.Authenticated += navigation.HandleAuthResult;
+        Services.Api.TokenRefused += navigation.EndRefusedSession;
         Services.Events.Received += new ServerEventRouter(Screens).HandleServerEvent;
 
         // The first use of the network and of the keyring is slow, so the screen is shown a frame before them.

@@ -1,7 +1,6 @@
 using Vaskara.Client.Tests.Battle;
 using Vaskara.DevServer;
 using Vaskara.Engine.Input;
-using Vaskara.Testing;
 
 namespace Vaskara.Client.Tests.Faults;
 
@@ -12,34 +11,29 @@ public sealed class ServerRestartTests : IDisposable
     private const string Forgotten = "You are not logged in.";
 
     private StandInServer server = StandInServer.Start(ServerOptions.ForTests());
+    private ServerOptions? options;
 
     [Fact]
-    public void In_the_room_each_failure_is_told_and_the_saved_login_serves_the_next_start()
+    public void In_the_room_a_failure_is_told_and_the_saved_login_takes_the_forgotten_player_back_in()
     {
-        var secrets = new MemorySecretStore();
-        using (var game = TestGame.AtLogin(new() { StandIn = server, Secrets = secrets }))
-        {
-            game.Click("Save password");
-            game.LogIn();
-            game.Click("Fighting room");
-            Say(game, "Before.");
-            game.Sees("player: Before.");
+        using var game = TestGame.AtLogin(new() { StandIn = server, Secrets = new() });
+        game.Click("Save password");
+        game.LogIn();
+        game.Click("Fighting room");
+        Say(game, "Before.");
+        game.Sees("player: Before.");
 
-            KillAndRestart(game, attempt: () => Say(game, "Anyone?"));
+        Kill(game, attempt: () => Say(game, "Anyone?"));
+        game.Sees("player: Before.");
+        game.DoesNotSee("Anyone?");
+        Restart(game);
 
-            game.Sees("player: Before.");
-            game.DoesNotSee("Anyone?");
-            game.Click("Quit game");
-            Assert.True(game.Host.HasQuit);
-        }
-
-        using var nextStart = TestGame.AtLogin(new() { StandIn = server, Secrets = secrets });
-        nextStart.Click("Login");
-        nextStart.Sees("MAIN MENU - PLAYER");
+        game.Click("Login");
+        game.Sees("MAIN MENU - PLAYER");
     }
 
     [Fact]
-    public void In_a_battle_each_failure_is_told_and_the_board_stays()
+    public void In_a_battle_a_failure_is_told_and_the_board_stays_until_the_server_has_forgotten_the_player()
     {
         using var game = TestGame.InRoom(new() { StandIn = server });
         game.Click(StandInServer.SparringUsername);
@@ -47,7 +41,7 @@ public sealed class ServerRestartTests : IDisposable
         game.Click("Ashen Grimoire");
         game.Sees("Your turn");
 
-        KillAndRestart(
+        Kill(
             game,
             attempt: () =>
             {
@@ -55,9 +49,12 @@ public sealed class ServerRestartTests : IDisposable
                 game.ClickEnemyCell(0);
             }
         );
-
         Assert.Equal([300, 300], game.Battle.Units.BattleUnits.Select(unit => unit.health));
         game.Sees("Your turn");
+        Restart(game);
+
+        Assert.Equal("", game.Field("Password").Text);
+        game.DoesNotSee("Your turn");
     }
 
     public void Dispose() => server.Dispose();
@@ -68,18 +65,22 @@ public sealed class ServerRestartTests : IDisposable
         game.Press(Key.Enter);
     }
 
-    private void KillAndRestart(TestGame game, Action attempt)
+    private void Kill(TestGame game, Action attempt)
     {
-        var options = server.Options with { Url = new Uri(server.Url) };
+        options = server.Options with { Url = new Uri(server.Url) };
         server.Dispose();
         game.LetReconnect();
         attempt();
         game.Sees(Down);
+    }
 
-        server = StandInServer.Start(options);
+    /// <summary>Starts the server again, whose refusal of the reopened stream sends the player to log in.</summary>
+    private void Restart(TestGame game)
+    {
+        server = StandInServer.Start(options!);
         game.LetReconnect();
-        game.WaitUntil(() => server.Requests.Any(request => request.Path == ScriptedServer.EventsPath));
-        attempt();
         game.Sees(Forgotten);
+        Assert.Equal(StandInServer.ReadyUsername, game.Field("Username or email").Text);
+        Assert.False(game.App.Services.Account.IsLoggedIn);
     }
 }

@@ -1,6 +1,10 @@
 using Vaskara.Client.Tests.Battle;
+using Vaskara.Client.Tests.Books;
+using Vaskara.Client.Tests.Faults;
 using Vaskara.Client.Tests.Views;
 using Vaskara.Core.Contracts;
+using Vaskara.Engine.Input;
+using static Vaskara.Client.Tests.Battle.BattleRecords;
 using static Vaskara.Client.Tests.ScriptedServer;
 
 namespace Vaskara.Client.Tests.Shell;
@@ -9,6 +13,8 @@ public sealed class ConnectionTests
 {
     private const string LogoutPath = "/api/auth/logout";
     private const string Bearer = "Bearer " + Token;
+    private const string Unauthorized = "401 Unauthorized";
+    private const string QuitPath = "/api/battles/quit";
 
     [Theory]
     [InlineData("room", 2, "Room - Mira")]
@@ -85,6 +91,31 @@ public sealed class ConnectionTests
         Assert.DoesNotContain("Authorization", game.Request(LoginPath, 2).Headers);
     }
 
+    [Theory]
+    [InlineData("main menu", "Session expired.")]
+    [InlineData("room", "Session expired.")]
+    [InlineData("book choice", "Session expired.")]
+    [InlineData("battle", "Session expired.")]
+    [InlineData("event stream", "You are not logged in.")]
+    public void A_session_that_the_server_has_forgotten_ends_as_a_logout_does_with_the_servers_word(
+        string place,
+        string message
+    )
+    {
+        using var game = RefusedIn(place);
+
+        game.Sees(message);
+        game.Sees("ZURICH SERVER");
+        Assert.Equal("Mira", game.Field("Username or email").Text);
+        Assert.Null(game.App.Services.Api.AuthToken);
+        Assert.Equal(Bearer, game.Request(LogoutPath).Headers["Authorization"]);
+        game.Server.RequestsTo(EventsPath)[^1].AssertClientHangsUp();
+        var streams = game.Server.RequestsTo(EventsPath).Count;
+        game.Advance(3);
+        game.WaitForReplies();
+        Assert.Equal(streams, game.Server.RequestsTo(EventsPath).Count);
+    }
+
     [Fact]
     public void No_password_or_token_reaches_the_log_even_when_things_go_wrong()
     {
@@ -124,6 +155,45 @@ public sealed class ConnectionTests
 
         game.Request(EventsPath).AssertClientHangsUp();
         Assert.Equal(Bearer, game.Request(LogoutPath).Headers["Authorization"]);
+    }
+
+    /// <summary>Has the server refuse the token of a player who acts in <paramref name="place"/>.</summary>
+    private static TestGame RefusedIn(string place)
+    {
+        var expired = WireJson.Write(new ApiError { message = "Session expired." });
+        switch (place)
+        {
+            case "main menu":
+                var inMenu = TestGame.LoggedIn();
+                inMenu.Server.AnswerRaw("/api/rooms/enter", expired, Unauthorized);
+                inMenu.Click("Fighting room");
+                return inMenu;
+            case "room":
+                var inRoom = TestGame.InRoom();
+                inRoom.Server.AnswerRaw("/api/rooms/current/chat", expired, Unauthorized);
+                inRoom.Fill("Message", "Anyone?");
+                inRoom.Press(Key.Enter);
+                return inRoom;
+            case "book choice":
+                var choosing = TestGame.BeforeBattle();
+                choosing.Server.Answer(BookSteps.BooksPath, new BooksResponse());
+                choosing.Push(BattleEvents.Started(Snapshot(Unit(Ada, 7), Unit(Bea, 8))));
+                choosing.Sees("No books available.");
+                choosing.Server.AnswerRaw(QuitPath, expired, Unauthorized);
+                choosing.Click("Quit");
+                return choosing;
+            case "battle":
+                var fighting = TestGame.InBattle(Unit(Ada, 7), Unit(Bea, 8));
+                fighting.Server.AnswerRaw(QuitPath, expired, Unauthorized);
+                fighting.Click("Quit");
+                return fighting;
+            default:
+                var listening = TestGame.InRoom();
+                listening.Server.AnswerRaw(EventsPath, "", Unauthorized);
+                BreakStream(listening);
+                listening.LetReconnect();
+                return listening;
+        }
     }
 
     private static void BreakStream(TestGame game)
