@@ -26,8 +26,9 @@ public sealed class AccountScreens
         SecureCredentialStore credentials
     )
     {
-        login = new LoginScreen(stage, loginWidgets, screens, navigation, api, servers, credentials);
-        register = new RegisterScreen(stage, registerWidgets, screens, navigation, api, servers);
+        var attempts = new LoginAttempts(stage.Routines, api);
+        login = new LoginScreen(stage, loginWidgets, screens, navigation, api, servers, attempts, credentials);
+        register = new RegisterScreen(stage, registerWidgets, screens, navigation, api, servers, attempts);
         passwordReset = new PasswordResetScreen(
             stage,
             PasswordResetWidgets.BuildPasswordResetPanel(ui),

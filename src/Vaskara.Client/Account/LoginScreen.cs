@@ -14,6 +14,7 @@ internal sealed class LoginScreen
     private readonly ScreenSwitch screens;
     private readonly ApiClient api;
     private readonly ServerSelection servers;
+    private readonly LoginAttempts attempts;
     private readonly SecureCredentialStore credentials;
 
     public LoginScreen(
@@ -23,6 +24,7 @@ internal sealed class LoginScreen
         INavigation navigation,
         ApiClient api,
         ServerSelection servers,
+        LoginAttempts attempts,
         SecureCredentialStore credentials
     )
     {
@@ -31,6 +33,7 @@ internal sealed class LoginScreen
         this.screens = screens;
         this.api = api;
         this.servers = servers;
+        this.attempts = attempts;
         this.credentials = credentials;
 
         screens.Register(widgets.Panel);
@@ -120,8 +123,8 @@ internal sealed class LoginScreen
         servers.ApplyServerUrl();
         ShowMessage("Logging in...");
         var (username, password) = (widgets.UsernameInput.Text, widgets.PasswordInput.Text);
-        var completion = servers.UnlessSwitched<AuthResult>(response =>
-            HandleLoginResult(response, username, password)
+        var completion = servers.UnlessSwitched(
+            attempts.Begin(response => HandleLoginResult(response, username, password))
         );
         stage.Routines.Start(api.Login(username, password, completion));
     }

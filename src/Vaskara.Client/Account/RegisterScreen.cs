@@ -13,6 +13,7 @@ internal sealed class RegisterScreen
     private readonly ScreenSwitch screens;
     private readonly ApiClient api;
     private readonly ServerSelection servers;
+    private readonly LoginAttempts attempts;
     private readonly InputField[] accountInputs;
     private readonly FormKeys keys;
     private string pendingVerificationEmail = "";
@@ -23,7 +24,8 @@ internal sealed class RegisterScreen
         ScreenSwitch screens,
         INavigation navigation,
         ApiClient api,
-        ServerSelection servers
+        ServerSelection servers,
+        LoginAttempts attempts
     )
     {
         this.stage = stage;
@@ -31,6 +33,7 @@ internal sealed class RegisterScreen
         this.screens = screens;
         this.api = api;
         this.servers = servers;
+        this.attempts = attempts;
         accountInputs = [widgets.UsernameInput, widgets.EmailInput, widgets.PasswordInput];
         keys = new FormKeys(stage, [.. accountInputs, widgets.VerificationCodeInput], Register);
 
@@ -85,7 +88,7 @@ internal sealed class RegisterScreen
         else
         {
             ShowMessage("Verifying email...");
-            var completion = servers.UnlessSwitched<AuthResult>(response => VerificationAnswered?.Invoke(response));
+            var completion = servers.UnlessSwitched(attempts.Begin(response => VerificationAnswered?.Invoke(response)));
             stage.Routines.Start(api.VerifyEmail(pendingVerificationEmail, code, completion));
         }
     }

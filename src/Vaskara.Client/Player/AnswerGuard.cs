@@ -8,7 +8,8 @@ internal sealed class AnswerGuard
     /// <summary>
     /// Wraps a request's completion so that it does nothing after the next <see cref="DropPending"/>.
     /// </summary>
-    public Action<T> Guard<T>(Action<T> completion)
+    /// <param name="dropped">Given an answer that is dropped, for what must be undone even so.</param>
+    public Action<T> Guard<T>(Action<T> completion, Action<T>? dropped = null)
     {
         var generationAtRequest = generation;
         return answer =>
@@ -16,6 +17,10 @@ internal sealed class AnswerGuard
             if (generation == generationAtRequest)
             {
                 completion(answer);
+            }
+            else
+            {
+                dropped?.Invoke(answer);
             }
         };
     }

@@ -9,6 +9,7 @@ namespace Vaskara.Client.Tests.Account;
 public sealed class LoginTests
 {
     private const string Username = "Username or email";
+    private const string LogoutPath = "/api/auth/logout";
 
     [Theory]
     [InlineData(false)]
@@ -125,6 +126,53 @@ public sealed class LoginTests
         Assert.Empty(game.Secrets.Entries);
         game.Sees("LOCALHOST");
         game.DoesNotSee("Logging in...");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Of_two_logins_in_flight_the_latest_counts_and_the_session_of_the_other_is_closed(bool latestIsFirst)
+    {
+        using var game = TestGame.AtLogin();
+        game.Server.Hold(LoginPath);
+        game.SubmitLogin("Mira", "earlier");
+        game.Fill("Password", "latest");
+        game.Press(Key.Enter);
+
+        // The two may reach the server in either order.
+        game.Request(LoginPath, 2);
+        var byPassword = game
+            .Server.RequestsTo(LoginPath)
+            .ToDictionary(login => WireJson.Read<LoginRequest>(login.Body)!.password);
+        var (earlier, latest) = (byPassword["earlier"], byPassword["latest"]);
+        var toRoom = WireJson.Write(
+            Auth with
+            {
+                token = "latest",
+                state = new() { location = "room" },
+            }
+        );
+        var toMenu = WireJson.Write(Auth with { token = "earlier" });
+
+        if (latestIsFirst)
+        {
+            latest.Answer(toRoom);
+            game.Sees("Room - Mira");
+            earlier.Answer(toMenu);
+        }
+        else
+        {
+            earlier.Answer(toMenu);
+            game.Request(LogoutPath);
+            game.Sees("Logging in...");
+            latest.Answer(toRoom);
+        }
+
+        game.Sees("Room - Mira");
+        Assert.Equal(["Bearer earlier"], game.Sent(LogoutPath).Select(logout => logout.Headers["Authorization"]));
+        Assert.True(game.Shows("Room - Mira"));
+        Assert.Equal("latest", game.App.Services.Api.AuthToken);
+        Assert.All(game.Sent(EventsPath), stream => Assert.Equal("Bearer latest", stream.Headers["Authorization"]));
     }
 
     [Theory]

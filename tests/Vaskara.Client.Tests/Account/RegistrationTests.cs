@@ -1,6 +1,7 @@
 using Vaskara.Client.Tests.Views;
 using Vaskara.Core.Contracts;
 using Vaskara.Engine.Input;
+using Vaskara.Testing;
 
 namespace Vaskara.Client.Tests.Account;
 
@@ -67,18 +68,29 @@ public sealed class RegistrationTests
     public void A_verification_answered_after_a_switch_of_servers_is_dropped()
     {
         using var game = AwaitingCode(new());
-        game.Server.Hold(VerifyPath);
-        game.Type("123456");
-        game.Press(Key.Enter);
-        var verification = game.Request(VerifyPath);
+        var verification = VerifyAndGoBack(game);
 
-        game.Click("Back to Login");
         game.Click("ZURICH SERVER");
         verification.Answer(WireJson.Write(ScriptedServer.Auth));
         game.WaitForReplies();
 
         Assert.Null(game.App.Services.Api.AuthToken);
         game.Sees("LOCALHOST");
+    }
+
+    [Fact]
+    public void A_verification_overtaken_by_a_login_is_not_used_and_its_session_is_closed()
+    {
+        using var game = AwaitingCode(new());
+        var verification = VerifyAndGoBack(game);
+
+        game.LogIn();
+        verification.Answer(WireJson.Write(ScriptedServer.Auth with { token = "verified" }));
+
+        game.Sees("MAIN MENU - MIRA");
+        var logout = Assert.Single(game.Sent("/api/auth/logout"));
+        Assert.Equal("Bearer verified", logout.Headers["Authorization"]);
+        Assert.Equal(ScriptedServer.Token, game.App.Services.Api.AuthToken);
     }
 
     [Fact]
@@ -95,6 +107,17 @@ public sealed class RegistrationTests
         game.WaitForReplies();
 
         Assert.True(game.Field("Username or email").IsSelected);
+    }
+
+    /// <summary>Sends a code, whose answer the test gives, and goes back to the login screen.</summary>
+    private static Exchange VerifyAndGoBack(TestGame game)
+    {
+        game.Server.Hold(VerifyPath);
+        game.Type("123456");
+        game.Press(Key.Enter);
+        var verification = game.Request(VerifyPath);
+        game.Click("Back to Login");
+        return verification;
     }
 
     private static TestGame AwaitingCode(GameSetup setup)
