@@ -15,6 +15,9 @@ public static class ReplayParser
     /// <summary>The longest text that a replay may expand to, in UTF-16 units.</summary>
     public const int MaximumReplayJsonCharacters = 64 * 1024 * 1024;
 
+    /// <summary>The most frames that a replay may hold. A long battle records a few thousand.</summary>
+    public const int MaximumReplayFrames = 200_000;
+
     private const string Corrupt = "Replay data is corrupt.";
     private const string Unsupported = UnsupportedReplayException.Reason;
     private const int ChunkBytes = 32 * 1024;
@@ -44,6 +47,18 @@ public static class ReplayParser
 
     private static ReplayPayloadDto? ReadSupported(ReadOnlyMemory<byte> json)
     {
+        if (ReplayFrameCount.Exceeds(json.Span, MaximumReplayFrames))
+        {
+            // Too many frames in a text that is not JSON after all still make it corrupt.
+            var reader = new Utf8JsonReader(json.Span);
+            while (reader.Read())
+            {
+                // The reader checks each token as it passes.
+            }
+
+            return null;
+        }
+
         try
         {
             var replay = WireJson.ReadSharingRepeats<ReplayPayloadDto>(json);

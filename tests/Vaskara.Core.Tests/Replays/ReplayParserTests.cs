@@ -54,6 +54,44 @@ public sealed class ReplayParserTests
         Assert.Equal(error, ErrorOf(TestReplay.Gzip("\uFEFF" + json)));
     }
 
+    [Theory]
+    [InlineData(ReplayParser.MaximumReplayFrames, "")]
+    [InlineData(ReplayParser.MaximumReplayFrames + 1, Unsupported)]
+    public void A_replay_may_have_so_many_frames_and_no_more(int frames, string error) =>
+        Assert.Equal(error, ErrorOf(TestReplay.Gzip(Frames(frames))));
+
+    /// <summary>Each case holds one array of one entry more than a replay may have frames.</summary>
+    [Theory]
+    [InlineData("""{"formatVersion":1,"frames":[#]}""", """{"a":[[],{"b":"],"}],"c":"\",\\"}""", Unsupported)]
+    [InlineData("""{"formatVersion":1,"fr\u0061mes":[#]}""", "{}", Unsupported)]
+    [InlineData("""{"formatVersion":1,"frames":[#],"frames":[{}]}""", "{}", Unsupported)]
+    [InlineData("""{"formatVersion":1,"frames":[{"unitIds":[#]}]}""", "\"]\"", "")]
+    [InlineData("""{"formatVersion":1,"state":{"frames":[#]},"frames":[{}]}""", "{}", "")]
+    public void Only_the_entries_of_the_frames_array_count_as_frames(string template, string entry, string error)
+    {
+        var entries = string.Join(',', Enumerable.Repeat(entry, ReplayParser.MaximumReplayFrames + 1));
+
+        Assert.Equal(error, ErrorOf(TestReplay.Gzip(template.Replace("#", entries, StringComparison.Ordinal))));
+    }
+
+    [Fact]
+    public void Too_many_frames_in_a_text_that_is_no_json_make_it_corrupt() =>
+        Assert.Equal(Corrupt, ErrorOf(TestReplay.Gzip(Frames(ReplayParser.MaximumReplayFrames + 1) + "}")));
+
+    [Fact]
+    public void Too_many_frames_are_counted_and_never_built()
+    {
+        // A few bytes of text per frame, as many as the limit on text allows: once, that took gigabytes.
+        var json = Frames(20_000_000);
+        var compressed = TestReplay.Gzip(json);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.False(ReplayParser.TryParseReplay(compressed, out _, out var error));
+
+        Assert.Equal(Unsupported, error);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2L * json.Length);
+    }
+
     [Fact]
     public void A_damaged_file_is_refused_or_can_be_analysed() =>
         Gen.OneOf(
@@ -61,6 +99,12 @@ public sealed class ReplayParserTests
                 Damage.ToJson(TestReplay.Json).Select(TestReplay.Gzip)
             )
             .Sample(bytes => ErrorOf(bytes) is "" or Corrupt or Unsupported, iter: 5000);
+
+    /// <summary>The frames stand after other keys, and some of them hold arrays of their own.</summary>
+    private static string Frames(int count) =>
+        """{"formatVersion":1,"durationMs":5,"frames":[{"unitIds":["a"]},"""
+        + string.Join(',', Enumerable.Repeat("{}", count - 1))
+        + "]}";
 
     private static string ErrorOf(byte[] compressed)
     {
