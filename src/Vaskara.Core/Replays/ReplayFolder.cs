@@ -29,8 +29,8 @@ public sealed class ReplayFolder(string directory)
     /// <summary>An index that is missing, unreadable or invalid counts as empty.</summary>
     public ReplayIndexDto LoadReplayIndex() =>
         FileErrors.OrDefault(() =>
-            new FileInfo(ReplayIndexPath) is { Exists: true, Length: <= ReplayFiles.MaximumLocalReplayCompressedBytes }
-                ? WireJson.ReadOrNull<ReplayIndexDto>(File.ReadAllText(ReplayIndexPath))
+            ReplayFiles.ReadWithinLimit(ReplayIndexPath) is { } bytes
+                ? WireJson.ReadOrNull<ReplayIndexDto>(new StreamReader(new MemoryStream(bytes)).ReadToEnd())
                 : null
         ) ?? new ReplayIndexDto();
 
@@ -44,9 +44,16 @@ public sealed class ReplayFolder(string directory)
 
     internal string PathOf(string fileName) => Path.Combine(ReplayDirectory, fileName);
 
-    /// <summary>The full paths of the folder's own files, apart from the index, in the file system's order.</summary>
+    /// <summary>
+    /// The full paths of what the folder holds, in the file system's order: files, links, folders and whatever else
+    /// stands there, apart from the index.
+    /// </summary>
     internal string[] ListFiles() =>
-        [.. Directory.EnumerateFiles(ReplayDirectory).Where(path => !IsReplayIndexFile(Path.GetFileName(path)))];
+        [
+            .. Directory
+                .EnumerateFileSystemEntries(ReplayDirectory)
+                .Where(path => !IsReplayIndexFile(Path.GetFileName(path))),
+        ];
 
     /// <summary>Whether the entry is safe to use and its file is there.</summary>
     internal bool HasFileOf(ReplayIndexEntryDto entry) =>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using CsCheck;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
@@ -57,6 +58,33 @@ public sealed class LocalReplaysTests : IDisposable
             [("old", "b0", false), ("renamed", "b1", true)],
             store.Entries.Select(entry => (entry.fileName, entry.battleId, entry.managed)).Order()
         );
+    }
+
+    [Fact]
+    public async Task Only_regular_files_are_read_and_a_link_is_measured_by_what_it_leads_to()
+    {
+        Directory.CreateDirectory(store.PathOf("folder"));
+        MakePipe(store.PathOf("pipe"));
+        var elsewhere = Directory.CreateDirectory(store.PathOf("../elsewhere")).FullName;
+        var pipe = MakePipe(Path.Combine(elsewhere, "pipe"));
+        (string Name, string Target)[] links =
+        [
+            ("to a pipe", pipe),
+            ("to a device", "/dev/zero"),
+            ("to a folder", elsewhere),
+            ("to a large replay", store.Put("../elsewhere/large", TestReplay.Of("large", megabytes: 65).Bytes)),
+            ("to a replay", store.Put("../elsewhere/replay", replay.Bytes)),
+            (".index", pipe),
+        ];
+        foreach (var (name, target) in links)
+        {
+            File.CreateSymbolicLink(store.PathOf(name), target);
+        }
+
+        var result = await Task.Run(store.Scan).WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.Equal(["to a replay"], result.Replays.Select(file => file.fileName));
+        Assert.Equal(6, result.InvalidFileCount);
     }
 
     [Fact]
@@ -162,6 +190,13 @@ public sealed class LocalReplaysTests : IDisposable
     }
 
     public void Dispose() => store.Dispose();
+
+    private static string MakePipe(string path)
+    {
+        using var mkfifo = Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        return path;
+    }
 
     private static ReplayDownloadResult Load(LocalReplayFile file) =>
         Routine.Result<ReplayDownloadResult>(done => LocalReplays.LoadLocalReplay(file, done));
