@@ -35,7 +35,7 @@ public sealed class ClientServices : IDisposable
         ReplaySources = new ReplaySources(
             Api,
             new ReplayDownloader(Api, replayCache),
-            new LocalReplays(replayFolder),
+            new LocalReplays(replayFolder, host.Clock),
             new LegacyReplayMigration(new ReplayFolder(settings.LegacyReplayCacheDirectory), replayFolder, replayCache)
         );
     }

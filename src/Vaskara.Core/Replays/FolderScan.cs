@@ -3,7 +3,7 @@ using Vaskara.Core.Contracts;
 namespace Vaskara.Core.Replays;
 
 /// <summary>What one scan of the replay folder has found so far.</summary>
-internal sealed class FolderScan(ReplayFolder folder)
+internal sealed class FolderScan(ReplayFolder folder, TimeProvider time)
 {
     private readonly List<LocalReplayFile> found = [];
     private readonly List<ReplayIndexEntryDto> unclaimed = [];
@@ -20,6 +20,7 @@ internal sealed class FolderScan(ReplayFolder folder)
     public void Begin()
     {
         Directory.CreateDirectory(folder.ReplayDirectory);
+        folder.RemoveStaleTemporaryFiles(time.GetUtcNow());
         Paths = folder.ListFiles();
         unclaimed.AddRange(folder.LoadReplayIndex().entries);
         indexedAtStart.UnionWith(unclaimed);

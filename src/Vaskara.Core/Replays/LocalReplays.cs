@@ -5,12 +5,12 @@ using Vaskara.Core.Networking;
 namespace Vaskara.Core.Replays;
 
 /// <summary>Routines that list and open the replay folder's files, downloaded or put there by the player.</summary>
-public sealed class LocalReplays(ReplayFolder folder)
+public sealed class LocalReplays(ReplayFolder folder, TimeProvider time)
 {
     /// <summary>Examines one file per frame, rewrites the index to match, and calls back once.</summary>
     public IEnumerator ScanLocalReplays(Action<LocalReplayScanResult> callback)
     {
-        var scan = new FolderScan(folder);
+        var scan = new FolderScan(folder, time);
         var error = FileErrors.Describe(
             scan.Begin,
             ioError: "The local replay folder could not be read.",

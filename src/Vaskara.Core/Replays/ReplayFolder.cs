@@ -8,8 +8,17 @@ public sealed class ReplayFolder(string directory)
 {
     public const string ReplayIndexFileName = ".index";
 
-    /// <summary>Where any file of the folder is written before it takes its place.</summary>
+    /// <summary>The one file that every write went through in earlier versions. A leftover of it is no replay.</summary>
     public const string ReplayIndexTempFileName = ".index.tmp";
+
+    /// <summary>
+    /// The hidden folder in which each write prepares a file of its own, so that another client that writes to the
+    /// same folder at the same time can never move a file that is still being written.
+    /// </summary>
+    public const string TemporaryFolderName = ".tmp";
+
+    /// <summary>How long a file in the temporary folder may go unchanged before it counts as left by a crash.</summary>
+    private static readonly TimeSpan StaleTemporaryFileAge = TimeSpan.FromHours(1);
 
     private static readonly JsonSerializerOptions Indented = new(WireJson.Options) { WriteIndented = true };
 
@@ -20,11 +29,13 @@ public sealed class ReplayFolder(string directory)
 
     private string ReplayIndexPath => PathOf(ReplayIndexFileName);
 
+    private string TemporaryFolderPath => PathOf(TemporaryFolderName);
+
     /// <summary>Whether an index entry of that name can only mean a replay file directly inside the folder.</summary>
     public static bool IsSafeReplayFileName(string fileName) =>
         fileName is not ("" or "." or "..")
         && !fileName.AsSpan().ContainsAny(Path.GetInvalidFileNameChars())
-        && !IsReplayIndexFile(fileName);
+        && !IsOwnName(fileName);
 
     /// <summary>An index that is missing, unreadable or invalid counts as empty.</summary>
     public ReplayIndexDto LoadReplayIndex() =>
@@ -46,14 +57,10 @@ public sealed class ReplayFolder(string directory)
 
     /// <summary>
     /// The full paths of what the folder holds, in the file system's order: files, links, folders and whatever else
-    /// stands there, apart from the index.
+    /// stands there, apart from the index and the writes in progress.
     /// </summary>
     internal string[] ListFiles() =>
-        [
-            .. Directory
-                .EnumerateFileSystemEntries(ReplayDirectory)
-                .Where(path => !IsReplayIndexFile(Path.GetFileName(path))),
-        ];
+        [.. Directory.EnumerateFileSystemEntries(ReplayDirectory).Where(path => !IsOwnName(Path.GetFileName(path)))];
 
     /// <summary>Whether the entry is safe to use and its file is there.</summary>
     internal bool HasFileOf(ReplayIndexEntryDto entry) =>
@@ -65,25 +72,53 @@ public sealed class ReplayFolder(string directory)
             ListFiles().FirstOrDefault(path => FileErrors.OrDefault(() => ReplayFiles.Holds(path, checksum)))
         );
 
-    /// <summary>A crash at any point leaves the old file or the new one.</summary>
+    /// <summary>
+    /// A crash at any point leaves the old file or the new one, and so does any other write of the same name at the
+    /// same time: one of the two wins whole.
+    /// </summary>
     internal void WriteAtomically(string fileName, byte[] content)
     {
-        Directory.CreateDirectory(ReplayDirectory);
-        var temporary = PathOf(ReplayIndexTempFileName);
-
-        // A leftover is removed rather than overwritten: it could be a link that leads out of the folder.
-        File.Delete(temporary);
-        using (var file = new FileStream(temporary, FileMode.CreateNew))
+        var temporaryFolder = Directory.CreateDirectory(TemporaryFolderPath);
+        FileErrors.Ignore(() => temporaryFolder.Attributes |= FileAttributes.Hidden);
+        var temporary = Path.Combine(temporaryFolder.FullName, Guid.NewGuid().ToString("N"));
+        try
         {
-            file.Write(content);
-            file.Flush(flushToDisk: true);
-        }
+            using (var file = new FileStream(temporary, FileMode.CreateNew))
+            {
+                file.Write(content);
+                file.Flush(flushToDisk: true);
+            }
 
-        File.Move(temporary, PathOf(fileName), overwrite: true);
+            File.Move(temporary, PathOf(fileName), overwrite: true);
+        }
+        catch
+        {
+            FileErrors.Ignore(() => File.Delete(temporary));
+            throw;
+        }
     }
 
-    private static bool IsReplayIndexFile(string fileName) =>
-        fileName.SameAs(ReplayIndexFileName) || fileName.SameAs(ReplayIndexTempFileName);
+    /// <summary>Deletes what writes that a crash cut short have left. I/O errors and denied access are ignored.</summary>
+    internal void RemoveStaleTemporaryFiles(DateTimeOffset now)
+    {
+        var leftovers = FileErrors.OrDefault(() => Directory.GetFiles(TemporaryFolderPath)) ?? [];
+        foreach (var path in leftovers)
+        {
+            FileErrors.Ignore(() =>
+            {
+                if (now - File.GetLastWriteTimeUtc(path) > StaleTemporaryFileAge)
+                {
+                    File.Delete(path);
+                }
+            });
+        }
+    }
+
+    /// <summary>Whether the folder keeps the name for itself, so that it can never be a replay.</summary>
+    private static bool IsOwnName(string fileName) =>
+        fileName.SameAs(ReplayIndexFileName)
+        || fileName.SameAs(ReplayIndexTempFileName)
+        || fileName.SameAs(TemporaryFolderName);
 
     private void HideReplayIndex() =>
         File.SetAttributes(ReplayIndexPath, File.GetAttributes(ReplayIndexPath) | FileAttributes.Hidden);

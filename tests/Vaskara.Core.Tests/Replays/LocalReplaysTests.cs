@@ -19,7 +19,7 @@ public sealed class LocalReplaysTests : IDisposable
     {
         LocalReplayScanResult? result = null;
 
-        using var scan = new Routine(new LocalReplays(store.Folder).ScanLocalReplays(scanned => result = scanned));
+        using var scan = new Routine(store.LocalReplays.ScanLocalReplays(scanned => result = scanned));
 
         Assert.True(result is { Success: true, Replays: [], InvalidFileCount: 0 });
         Assert.Equal([".index"], store.FileNames);
@@ -88,6 +88,19 @@ public sealed class LocalReplaysTests : IDisposable
     }
 
     [Fact]
+    public void Writes_in_progress_are_not_listed_and_what_a_crash_cut_short_is_cleared_away()
+    {
+        var now = store.Clock.GetUtcNow().UtcDateTime;
+        var inProgress = store.Put(".tmp/in-progress", replay.Bytes, now.AddMinutes(-50));
+        var cutShort = store.Put(".tmp/cut-short", replay.Bytes, now.AddMinutes(-70));
+        store.Put(".index.tmp", replay.Bytes);
+
+        Assert.True(store.Scan() is { Replays: [], InvalidFileCount: 0 });
+        Assert.True(File.Exists(inProgress));
+        Assert.False(File.Exists(cutShort));
+    }
+
+    [Fact]
     public void A_file_that_the_server_does_not_know_describes_itself()
     {
         store.Put("found", replay.Bytes, Noon);
@@ -126,7 +139,7 @@ public sealed class LocalReplaysTests : IDisposable
     {
         store.Put("one", TestReplay.Of("one").Bytes);
         store.Put("two", TestReplay.Of("two").Bytes);
-        using var scan = new Routine(new LocalReplays(store.Folder).ScanLocalReplays(_ => { }));
+        using var scan = new Routine(store.LocalReplays.ScanLocalReplays(_ => { }));
 
         store.Store(replay);
 
@@ -143,7 +156,9 @@ public sealed class LocalReplaysTests : IDisposable
         File.Delete(store.Folder.ReplayDirectory);
         store.Put("found", replay.Bytes);
         store.BlockWriting();
-        Assert.True(store.Scan() is { Success: false, Replays: [], ErrorMessage: "The replay index is not writable." });
+        Assert.True(
+            store.Scan() is { Success: false, Replays: [], ErrorMessage: "The replay index could not be updated." }
+        );
     }
 
     [Fact]

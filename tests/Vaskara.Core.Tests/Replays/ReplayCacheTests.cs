@@ -125,5 +125,54 @@ public sealed class ReplayCacheTests : IDisposable
         Assert.True(store.CanRead(replay));
     }
 
+    [Fact]
+    public async Task Two_clients_that_store_at_once_leave_every_file_whole()
+    {
+        var replays = Enumerable.Range(0, 600).Select(number => TestReplay.Of($"b{number}")).ToArray();
+        var otherFolder = new ReplayFolder(store.Folder.ReplayDirectory);
+        var otherClient = new ReplayCache(otherFolder, new ReplayQuota(otherFolder, store), store.Clock);
+
+        await Task.WhenAll(
+            Task.Run(() => StoreEach(store.Cache, replays[..300])),
+            Task.Run(() => StoreEach(otherClient, replays[300..]))
+        );
+
+        var checksums = replays
+            .Select(stored => stored.Summary.payloadSha256)
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var files = store
+            .FileNames.Where(name => name != ".index")
+            .Select(name => File.ReadAllBytes(store.PathOf(name)));
+        Assert.All(
+            files,
+            bytes =>
+                Assert.True(
+                    ReplayParser.TryParseReplay(bytes, out _, out _)
+                        && checksums.Contains(ReplayChecksum.ComputeSha256(bytes))
+                )
+        );
+        Assert.NotEmpty(store.Entries);
+        Assert.Empty(Directory.GetFileSystemEntries(store.PathOf(ReplayFolder.TemporaryFolderName)));
+
+        static void StoreEach(ReplayCache client, TestReplay[] replays)
+        {
+            foreach (var replay in replays)
+            {
+                client.TryCacheReplay(replay.Summary, replay.Bytes);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_no_temporary_file()
+    {
+        Directory.CreateDirectory(store.PathOf(".index"));
+
+        Assert.False(store.Store(replay));
+
+        Assert.Equal([TestStore.FirstName], store.FileNames);
+        Assert.Empty(Directory.GetFileSystemEntries(store.PathOf(ReplayFolder.TemporaryFolderName)));
+    }
+
     public void Dispose() => store.Dispose();
 }

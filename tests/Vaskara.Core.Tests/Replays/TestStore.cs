@@ -18,18 +18,22 @@ internal sealed class TestStore : IReplayPreferences, IDisposable
 
     public TestStore()
     {
-        var time = new FakeTimeProvider(new DateTimeOffset(2100, 1, 2, 3, 4, 5, TimeSpan.Zero));
-        time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Ahead", TimeSpan.FromHours(1), "", ""));
+        Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Ahead", TimeSpan.FromHours(1), "", ""));
         Folder = new ReplayFolder(Path.Combine(root.FullName, "Replays"));
         Quota = new ReplayQuota(Folder, this);
-        Cache = new ReplayCache(Folder, Quota, time);
+        Cache = new ReplayCache(Folder, Quota, Clock);
+        LocalReplays = new LocalReplays(Folder, Clock);
     }
+
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2100, 1, 2, 3, 4, 5, TimeSpan.Zero));
 
     public ReplayFolder Folder { get; }
 
     public ReplayQuota Quota { get; }
 
     public ReplayCache Cache { get; }
+
+    public LocalReplays LocalReplays { get; }
 
     public Dictionary<string, int> Preferences { get; } = [];
 
@@ -60,11 +64,21 @@ internal sealed class TestStore : IReplayPreferences, IDisposable
 
     public bool CanRead(TestReplay replay) => Cache.TryReadCachedReplay(replay.Summary, out _);
 
-    public LocalReplayScanResult Scan() =>
-        Routine.Result<LocalReplayScanResult>(new LocalReplays(Folder).ScanLocalReplays);
+    public LocalReplayScanResult Scan() => Routine.Result<LocalReplayScanResult>(LocalReplays.ScanLocalReplays);
 
-    /// <summary>Makes every write to the folder fail, even for an administrator.</summary>
-    public void BlockWriting() => Directory.CreateDirectory(PathOf(ReplayFolder.ReplayIndexTempFileName));
+    /// <summary>
+    /// Makes every write to the folder fail, even for an administrator: a file stands where writes are prepared.
+    /// </summary>
+    public void BlockWriting()
+    {
+        var temporary = PathOf(ReplayFolder.TemporaryFolderName);
+        if (Directory.Exists(temporary))
+        {
+            Directory.Delete(temporary, recursive: true);
+        }
+
+        Put(ReplayFolder.TemporaryFolderName, [1]);
+    }
 
     public int GetInt(string key, int fallback) => Preferences.GetValueOrDefault(key, fallback);
 
