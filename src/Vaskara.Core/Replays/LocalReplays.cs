@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
 
@@ -7,31 +8,39 @@ namespace Vaskara.Core.Replays;
 /// <summary>Routines that list and open the replay folder's files, downloaded or put there by the player.</summary>
 public sealed class LocalReplays(ReplayFolder folder, TimeProvider time)
 {
-    /// <summary>Examines one file per frame, rewrites the index to match, and calls back once.</summary>
+    /// <summary>
+    /// Examines one file per frame, rewrites the index to match, and calls back once. A folder that can be read but
+    /// not written to still has its replays listed.
+    /// </summary>
     public IEnumerator ScanLocalReplays(Action<LocalReplayScanResult> callback)
     {
         var scan = new FolderScan(folder, time);
-        var error = FileErrors.Describe(
+        var readError = FileErrors.Describe(
             scan.Begin,
             ioError: "The local replay folder could not be read.",
             accessDenied: "The local replay folder is not accessible."
         );
+        if (readError is not null)
+        {
+            callback(LocalReplayScanResult.Fail(readError));
+            yield break;
+        }
 
         foreach (var path in scan.Paths)
         {
-            FileErrors.Ignore(() => scan.Examine(path));
+            Examine(scan, path);
             yield return null;
         }
 
-        error ??= FileErrors.Describe(
+        var writeError = FileErrors.Describe(
             scan.SaveIndex,
             ioError: "The replay index could not be updated.",
             accessDenied: "The replay index is not writable."
         );
         callback(
-            error is null
+            writeError is null
                 ? LocalReplayScanResult.Ok(scan.NewestFirst, scan.InvalidFileCount)
-                : LocalReplayScanResult.Fail(error)
+                : LocalReplayScanResult.Unindexed(scan.NewestFirst, scan.InvalidFileCount, writeError)
         );
     }
 
@@ -46,6 +55,20 @@ public sealed class LocalReplays(ReplayFolder folder, TimeProvider time)
                 ? Load(localReplay)
                 : ReplayDownloadResult.Fail("Local replay metadata is incomplete.")
         );
+    }
+
+    /// <summary>A file that fails in any way counts as no replay, and the scan goes on with the next.</summary>
+    [SuppressMessage("Design", "CA1031", Justification = "One file that is no replay must not end the scan.")]
+    private static void Examine(FolderScan scan, string path)
+    {
+        try
+        {
+            scan.Examine(path);
+        }
+        catch (Exception)
+        {
+            // Out of memory for a file that expands too far, among others; the file is counted invalid.
+        }
     }
 
     private static ReplayDownloadResult Load(LocalReplayFile file)

@@ -13,7 +13,10 @@ public sealed class UnwritableReplayFolderTests
     [Theory]
     [InlineData(ReplayFolder.TemporaryFolderName, false)]
     [InlineData(ReplayFolder.ReplayIndexFileName, true)]
-    public void The_list_says_so_a_download_still_plays_and_no_file_is_lost(string blockedName, bool folderInTheWay)
+    public void The_list_says_so_shows_the_files_a_download_still_plays_and_no_file_is_lost(
+        string blockedName,
+        bool folderInTheWay
+    )
     {
         const string message = "The replay index could not be updated.";
         using var game = TestGame.LoggedIn();
@@ -26,6 +29,7 @@ public sealed class UnwritableReplayFolderTests
 
         game.Click("Replays");
         game.Sees(message);
+        game.Sees("mine.replay.gz");
         game.Click(game.Find("Replay server:battle"));
         game.Sees("FRAME 1 / 3");
 

@@ -157,7 +157,13 @@ public sealed class LocalReplaysTests : IDisposable
         store.Put("found", replay.Bytes);
         store.BlockWriting();
         Assert.True(
-            store.Scan() is { Success: false, Replays: [], ErrorMessage: "The replay index could not be updated." }
+            store.Scan()
+                is {
+                    Success: false,
+                    Listed: true,
+                    Replays: [{ fileName: "found" }],
+                    ErrorMessage: "The replay index could not be updated.",
+                }
         );
     }
 

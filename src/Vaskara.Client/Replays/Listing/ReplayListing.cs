@@ -32,11 +32,11 @@ public sealed class ReplayListing
         Pair();
     }
 
-    /// <summary>A scan that failed leaves the files of an earlier one listed.</summary>
+    /// <summary>A scan that could not read the folder leaves the files of an earlier one listed.</summary>
     public void Accept(LocalReplayScanResult result)
     {
         latestScan = result;
-        if (result.Success)
+        if (result.Listed)
         {
             (localFiles, invalidLocalFileCount) = (result.Replays, result.InvalidFileCount);
             Pair();
