@@ -30,6 +30,24 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>What this colour makes of another when laid over it.</summary>
+    internal Color Over(Color below)
+    {
+        var alpha = A + below.A * (1f - A);
+        if (alpha <= 0f)
+        {
+            return Clear;
+        }
+
+        var share = below.A * (1f - A);
+        return new(
+            (R * A + below.R * share) / alpha,
+            (G * A + below.G * share) / alpha,
+            (B * A + below.B * share) / alpha,
+            alpha
+        );
+    }
+
     internal SKColor ToSkia() => new(ToByte(R), ToByte(G), ToByte(B), ToByte(A));
 
     private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);

@@ -46,9 +46,10 @@ public sealed class DisplayList
         target.Clear(SKColors.Black);
         painter.Begin(target, screen.Height);
 
+        var (backdrop, veils, veil) = FindBackdrop();
         Rect? clip = null;
         var saveCount = target.Save();
-        for (var i = FindFirstUncovered(); i < items.Count; i++)
+        for (var i = Math.Max(backdrop, 0); i < items.Count; i++)
         {
             var item = items[i];
             if (item.Clip != clip)
@@ -63,27 +64,53 @@ public sealed class DisplayList
                 clip = item.Clip;
             }
 
+            painter.Veil = i == backdrop ? veil : Color.Clear;
             item.Graphic.DrawWithEffects(painter, item.LocalToScreen);
+            if (i == backdrop)
+            {
+                i += veils;
+            }
         }
 
         target.RestoreToCount(saveCount);
     }
 
-    /// <summary>An opaque backdrop spares the drawing of everything behind it.</summary>
-    private int FindFirstUncovered()
+    /// <summary>
+    /// An opaque backdrop spares the drawing of everything behind it. Flat colours laid over the whole of it are
+    /// blended into it as it is drawn, which spares the screen a pass for each.
+    /// </summary>
+    /// <returns>The backdrop's index, or -1; how many veils follow it; and what they add up to.</returns>
+    private (int Backdrop, int Veils, Color Veil) FindBackdrop()
     {
-        for (var i = items.Count - 1; i > 0; i--)
+        var backdrop = items.Count - 1;
+        while (backdrop >= 0 && !(items[backdrop].Graphic.IsOpaque && Covers(items[backdrop])))
         {
-            var item = items[i];
-            if (item.Graphic.IsOpaque && item.LocalToScreen.M12 == 0f && Covers(item.VisibleRect))
-            {
-                return i;
-            }
+            backdrop--;
         }
 
-        return 0;
+        var veil = Color.Clear;
+        var veils = 0;
+        for (var i = backdrop + 1; backdrop >= 0 && items[backdrop].Graphic.TakesVeil && i < items.Count; i++, veils++)
+        {
+            if (
+                items[i].Graphic.PlainFill is not { } fill
+                || items[i].Clip != items[backdrop].Clip
+                || !Covers(items[i])
+            )
+            {
+                break;
+            }
 
-        bool Covers(Rect rect) => screen.Width - rect.Width < 0.5f && screen.Height - rect.Height < 0.5f;
+            veil = fill.Over(veil);
+        }
+
+        return (backdrop, veils, veil);
+    }
+
+    private bool Covers(PlacedGraphic item)
+    {
+        var rect = item.VisibleRect;
+        return item.LocalToScreen.M12 == 0f && screen.Width - rect.Width < 0.5f && screen.Height - rect.Height < 0.5f;
     }
 
     /// <summary>An insertion sort, since canvases of one order must stay in the order of their creation.</summary>

@@ -37,6 +37,11 @@ internal sealed class Painter : IDisposable
         }
     }
 
+    /// <summary>
+    /// A colour to lay over the next sprites, as if it were filled over them afterwards. Clear for none.
+    /// </summary>
+    public Color Veil { get; set; }
+
     private bool IsUpright => ToPixels is { M12: 0f, M21: 0f };
 
     public void Begin(SKCanvas target, float screenHeight)
@@ -72,6 +77,15 @@ internal sealed class Painter : IDisposable
 
     public void DrawSprite(Sprite sprite, Rect rect, Color color)
     {
+        if (Veil.A > 0f)
+        {
+            // Laid into a copy of the picture, which is then drawn as cheaply as the picture itself.
+            Use(Color.White.WithAlpha(color.A));
+            var veiled = sprite.Veiled(color.WithAlpha(1f).ToSkia(), Veil.ToSkia());
+            canvas.DrawImage(veiled, sprite.Source, Flip(rect), Sprite.Sampling, paint);
+            return;
+        }
+
         UseTint(color);
         canvas.DrawImage(sprite.Texture.Image, sprite.Source, Flip(rect), Sprite.Sampling, paint);
     }

@@ -10,6 +10,7 @@ public sealed class Sprite(Texture texture, Rect rect)
     private const float ReferencePixelsPerUnit = 100f;
 
     private TintedTiles? tiles;
+    private VeiledPicture? veiled;
 
     /// <summary>A sprite over the whole texture.</summary>
     public Sprite(Texture texture)
@@ -60,10 +61,7 @@ public sealed class Sprite(Texture texture, Rect rect)
     {
         if (tiles is not { } tinted || tinted.Hue != hue)
         {
-            using var surface = SKSurface.Create(texture.Image.Info);
-            surface.Canvas.Clear(hue);
-            using var multiply = new SKPaint { BlendMode = SKBlendMode.Modulate };
-            surface.Canvas.DrawImage(texture.Image, 0f, 0f, SKSamplingOptions.Default, multiply);
+            using var surface = DrawMultiplied(hue);
             using var image = surface.Snapshot();
             tiles = tinted = new TintedTiles(
                 hue,
@@ -74,5 +72,34 @@ public sealed class Sprite(Texture texture, Rect rect)
         return tinted.Shader;
     }
 
+    /// <summary>
+    /// The texture multiplied by a hue, with a colour laid over it. A backdrop under a veil is drawn so, where laying
+    /// the veil on in every frame would be a pass over the whole screen.
+    /// </summary>
+    internal SKImage Veiled(SKColor hue, SKColor veil)
+    {
+        if (veiled is not { } kept || (kept.Hue, kept.Veil) != (hue, veil))
+        {
+            veiled?.Image.Dispose();
+            using var surface = DrawMultiplied(hue);
+            surface.Canvas.DrawColor(veil, SKBlendMode.SrcOver);
+            veiled = kept = new VeiledPicture(hue, veil, surface.Snapshot());
+        }
+
+        return kept.Image;
+    }
+
+    /// <summary>The texture multiplied by a hue, on a surface of its own. The caller disposes it.</summary>
+    private SKSurface DrawMultiplied(SKColor hue)
+    {
+        var surface = SKSurface.Create(texture.Image.Info);
+        surface.Canvas.Clear(hue);
+        using var multiply = new SKPaint { BlendMode = SKBlendMode.Modulate };
+        surface.Canvas.DrawImage(texture.Image, 0f, 0f, SKSamplingOptions.Default, multiply);
+        return surface;
+    }
+
     private sealed record TintedTiles(SKColor Hue, SKShader Shader);
+
+    private sealed record VeiledPicture(SKColor Hue, SKColor Veil, SKImage Image);
 }

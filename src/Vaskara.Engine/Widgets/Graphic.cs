@@ -30,7 +30,36 @@ public abstract class Graphic : Component
     /// <summary>Whether nothing shows through any point of the rectangle.</summary>
     internal virtual bool IsOpaque => false;
 
+    /// <summary>Whether the graphic draws a <see cref="Painter.Veil"/> into its picture, and no shadow.</summary>
+    internal bool TakesVeil => PictureTakesVeil && !CastsShadow;
+
+    /// <summary>The one colour that the graphic lays over all of its rectangle, when it draws nothing else.</summary>
+    internal Color? PlainFill =>
+        FillColor is { } fill && !CastsShadow && Node.Get<Mask>() is not { ShowsGraphic: false } ? fill : null;
+
     private protected Color ShownColor => Color * Tint;
+
+    /// <summary>The colour of a graphic that is nothing but a filled rectangle.</summary>
+    private protected virtual Color? FillColor => null;
+
+    /// <summary>Whether the graphic's own picture can take a <see cref="Painter.Veil"/>.</summary>
+    private protected virtual bool PictureTakesVeil => false;
+
+    private bool CastsShadow
+    {
+        get
+        {
+            for (var i = 0; i < Node.Components.Count; i++)
+            {
+                if (Node.Components[i] is Shadow { Enabled: true })
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     internal void DrawWithEffects(Painter painter, Matrix3x2 localToScreen)
     {

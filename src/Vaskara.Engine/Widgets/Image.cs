@@ -41,6 +41,11 @@ public sealed class Image : Graphic
     internal override bool IsOpaque =>
         ShownColor.A >= 1f && Material is null && (Sprite is null || (Sprite.Texture.IsOpaque && !PreserveAspect));
 
+    private protected override bool PictureTakesVeil =>
+        Sprite is not null && Material is null && Type == ImageType.Simple && !PreserveAspect;
+
+    private protected override Color? FillColor => Sprite is null && Material is null ? ShownColor : null;
+
     /// <summary>
     /// A solid rectangle lies on whole pixels, where a fraction would leave its outline uneven or open.
     /// </summary>

@@ -26,6 +26,29 @@ public sealed class DrawingTests
         );
     }
 
+    [Fact]
+    public void Veils_over_the_whole_screen_show_as_if_each_were_laid_on_in_turn()
+    {
+        using var screen = new EngineScreen();
+        screen.Panel(0, 0, 1280, 720, Red);
+        screen.Panel(0, 0, 1280, 720, new Color(0, 0, 1, 0.5f));
+        screen.Panel(0, 0, 1280, 720, new Color(0, 1, 0, 0.25f));
+        screen.Panel(0, 0, 1280, 720, Color.White.WithAlpha(0.5f)).Add(new Mask { ShowsGraphic = false });
+        screen.Panel(0, 0, 1280, 720, Color.Black.WithAlpha(0.5f)).Add(new Shadow { Distance = new(0f, -200f) });
+
+        // Red, half blue, a quarter green, then half black, and below the shadow's edge a quarter black more.
+        Assert.All(
+            [(screen.PixelAt(100, 710), (48, 32, 48)), (screen.PixelAt(100, 100), (36, 24, 36))],
+            sample =>
+            {
+                var (pixel, (red, green, blue)) = sample;
+                Assert.InRange(pixel.Red - red, -1, 1);
+                Assert.InRange(pixel.Green - green, -1, 1);
+                Assert.InRange(pixel.Blue - blue, -1, 1);
+            }
+        );
+    }
+
     [Theory]
     [InlineData(0.4f, 1)]
     [InlineData(0.73f, 1)]
