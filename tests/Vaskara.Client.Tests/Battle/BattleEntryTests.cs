@@ -136,6 +136,26 @@ public sealed class BattleEntryTests
         game.Sees("That book is burnt.");
     }
 
+    [Theory]
+    [InlineData(ScreenForm.Runtime)]
+    [InlineData(ScreenForm.Authored)]
+    public void A_refusal_too_long_for_the_book_choice_is_cut_where_it_shows(ScreenForm form)
+    {
+        var excuse = string.Join(' ', Enumerable.Repeat("The library is shut for the night.", 10));
+        using var game = TestGame.BeforeBattle(
+            form.Setup() with
+            {
+                Script = server => server.Refuse(BookSteps.BooksPath, excuse),
+            }
+        );
+
+        game.Push(Started(Opened));
+        game.WaitForReplies();
+
+        var message = game.FindText(excuse);
+        Assert.Equal((true, true, false), (message.IsCut, message.MarksCut, message.RaycastTarget));
+    }
+
     [Fact]
     public void A_player_who_has_no_book_to_open_can_still_quit()
     {

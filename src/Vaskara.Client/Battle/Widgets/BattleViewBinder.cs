@@ -37,7 +37,7 @@ public static class BattleViewBinder
             new(view.ActionBar, view.SkillButtons, view.EndTurnButton),
             BindSpellbook(view),
             BindResult(view, ui),
-            new(view.BookChoiceOverlay, view.BookChoiceContent, view.BookChoiceMessage),
+            new(view.BookChoiceOverlay, view.BookChoiceContent, UiFactory.ConfineMessage(view.BookChoiceMessage)),
             new(
                 view.UnitStatsPanel,
                 view.UnitStatsText,
