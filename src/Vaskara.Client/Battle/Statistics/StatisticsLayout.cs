@@ -17,7 +17,7 @@ public static class StatisticsLayout
     /// <summary>Adds the message and both players' panels below the title of a panel of 1080 × 650.</summary>
     public static StatisticsWidgets Build(UiFactory ui, Node resultPanel)
     {
-        var message = ui.CreateText(resultPanel, "", 15, Alignment.MiddleCenter, GothicGold);
+        var message = UiFactory.ConfineMessage(ui.CreateText(resultPanel, "", 15, Alignment.MiddleCenter, GothicGold));
         message.Node.Name = "Statistics Message";
         message.Node.SetChildRect(0f, 247f, 940f, 28f);
         return new(message, [BuildPlayerPanel(ui, resultPanel, 1, -260f), BuildPlayerPanel(ui, resultPanel, 2, 260f)]);
@@ -44,7 +44,7 @@ public static class StatisticsLayout
         )
         {
             return new(
-                message,
+                UiFactory.ConfineMessage(message),
                 [Adopt(ui, firstName, firstBlock, firstContent), Adopt(ui, secondName, secondBlock, secondContent)]
             );
         }

@@ -90,6 +90,20 @@ public sealed class PostCombatStatisticsTests
         Assert.StartsWith("Bea|", Read(game, player: 2), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_refusal_too_long_for_the_result_is_cut_where_it_shows()
+    {
+        using var game = TestGame.LoggedIn();
+        var excuse = string.Join(' ', Enumerable.Repeat("The archive is closed for repairs.", 20));
+        game.Server.Refuse(ListPath, excuse);
+
+        EndLiveBattle(game);
+        game.WaitForReplies();
+
+        var message = game.FindText(excuse);
+        Assert.Equal((true, true), (message.IsCut, message.MarksCut));
+    }
+
     [Theory]
     [InlineData(ListPath)]
     [InlineData(ListPath + "/battle")]
