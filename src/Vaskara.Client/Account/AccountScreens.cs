@@ -43,6 +43,7 @@ public sealed class AccountScreens
             passwordReset.ShowForgotPassword(loginWidgets.UsernameInput.Text);
         login.Answered += HandleAuthResult;
         register.VerificationAnswered += HandleAuthResult;
+        register.VerificationAnswered += login.KeepVerifiedAccount;
         passwordReset.PasswordWasReset += login.ShowLoginAfterPasswordReset;
     }
 

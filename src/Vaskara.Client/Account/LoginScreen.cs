@@ -86,6 +86,18 @@ internal sealed class LoginScreen
         ShowMessage(message);
     }
 
+    /// <summary>
+    /// Puts the name of an account that has just been verified into the form, in place of what an earlier try left,
+    /// for <see cref="ShowLoginAgain"/>.
+    /// </summary>
+    public void KeepVerifiedAccount(AuthResult response)
+    {
+        if (response.Success)
+        {
+            FillForm(response.Auth.user.username, password: "", isSaved: false);
+        }
+    }
+
     public void ShowLoginAfterPasswordReset(string email)
     {
         credentials.Delete(servers.SelectedServerUrl);

@@ -94,6 +94,26 @@ public sealed class RegistrationTests
     }
 
     [Fact]
+    public void A_verified_player_whom_the_server_forgets_finds_their_name_on_the_login_screen()
+    {
+        using var game = TestGame.AtLogin(new());
+        game.Server.Refuse(ScriptedServer.LoginPath, "Wrong password.");
+        game.SubmitLogin("Bob", "wrong");
+        game.Sees("Wrong password.");
+        AwaitingCodeIn(game);
+        game.Server.Answer(VerifyPath, ScriptedServer.Auth);
+        game.Type("123456");
+        game.Press(Key.Enter);
+        game.Sees("MAIN MENU - MIRA");
+
+        game.Server.AnswerRaw("/api/rooms/enter", "", "401 Unauthorized");
+        game.Click("Fighting room");
+
+        game.Sees("You are not logged in.");
+        Assert.Equal(("Mira", ""), (game.Field("Username or email").Text, game.Field("Password").Text));
+    }
+
+    [Fact]
     public void A_late_answer_does_not_take_the_keyboard_from_the_login_screen()
     {
         using var game = TestGame.AtLogin();
@@ -120,9 +140,10 @@ public sealed class RegistrationTests
         return verification;
     }
 
-    private static TestGame AwaitingCode(GameSetup setup)
+    private static TestGame AwaitingCode(GameSetup setup) => AwaitingCodeIn(TestGame.AtLogin(setup));
+
+    private static TestGame AwaitingCodeIn(TestGame game)
     {
-        var game = TestGame.AtLogin(setup);
         game.Server.Answer(
             RegisterPath,
             new RegistrationPendingResponse { email = "mira@example.com", message = "Look in your mail." }
