@@ -12,7 +12,11 @@ internal static class ErrorBody
 
     public static bool MayBeShown(HttpResponseMessage response) =>
         (int)response.StatusCode is < 300 or >= 400
-        && response.Content.Headers.ContentType?.MediaType is not MediaTypeNames.Text.Html;
+        && !string.Equals(
+            response.Content.Headers.ContentType?.MediaType,
+            MediaTypeNames.Text.Html,
+            StringComparison.OrdinalIgnoreCase
+        );
 
     /// <summary>Whether the body begins with a tag.</summary>
     public static bool IsMarkup(ReadOnlySpan<byte> body)

@@ -51,6 +51,7 @@ public sealed class ApiClientTests : IDisposable
     [InlineData("500 Internal Server Error", "", "HTTP 500 Internal Server Error")]
     [InlineData("502 Bad Gateway", "\uFEFF\r\n <html><h1>502</h1></html>", "HTTP 502 Bad Gateway")]
     [InlineData("502 Bad Gateway", "Bad gateway", "HTTP 502 Bad Gateway", "Content-Type: text/html; charset=utf-8")]
+    [InlineData("503 Service Unavailable", "Down", "HTTP 503 Service Unavailable", "Content-Type: Text/HTML")]
     [InlineData("401 Unauthorized", "<b>No</b>", "HTTP 401 Unauthorized", "Content-Type: application/json")]
     [InlineData("403 Forbidden", "Go away", "Go away", "Content-Type: text/plain")]
     public void A_failure_has_the_best_text_there_is_and_no_payload(
