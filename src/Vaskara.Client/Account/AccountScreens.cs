@@ -26,7 +26,7 @@ public sealed class AccountScreens
         SecureCredentialStore credentials
     )
     {
-        var attempts = new LoginAttempts(stage.Routines, api);
+        var attempts = new LoginAttempts(stage.Routines, api, servers);
         login = new LoginScreen(stage, loginWidgets, screens, navigation, api, servers, attempts, credentials);
         register = new RegisterScreen(stage, registerWidgets, screens, navigation, api, servers, attempts);
         passwordReset = new PasswordResetScreen(

@@ -5,10 +5,11 @@ using Vaskara.Engine.Routines;
 namespace Vaskara.Client.Account;
 
 /// <summary>
-/// Lets only the latest login or e-mail verification count, whatever order the answers come in. A session that an
-/// earlier one opened is closed at once, so that no more than one is left open.
+/// Lets only the latest login or e-mail verification count, whatever order the answers come in, and none that the
+/// player has switched servers since. A session that an unused answer opened is closed at once, on the server that
+/// opened it, so that no more than one is left open.
 /// </summary>
-internal sealed class LoginAttempts(RoutineRunner routines, ApiClient api)
+internal sealed class LoginAttempts(RoutineRunner routines, ApiClient api, ServerSelection servers)
 {
     private readonly AnswerGuard answers = new();
 
@@ -16,14 +17,15 @@ internal sealed class LoginAttempts(RoutineRunner routines, ApiClient api)
     public Action<AuthResult> Begin(Action<AuthResult> completion)
     {
         answers.DropPending();
-        return answers.Guard(completion, CloseUnusedSession);
-    }
+        var server = api.BaseUrl;
+        return servers.UnlessSwitched(answers.Guard(completion, CloseUnusedSession), CloseUnusedSession);
 
-    private void CloseUnusedSession(AuthResult response)
-    {
-        if (response.Success)
+        void CloseUnusedSession(AuthResult response)
         {
-            routines.Start(api.Logout(response.Auth.token, static _ => { }));
+            if (response.Success)
+            {
+                routines.Start(api.Logout(response.Auth.token, static _ => { }, server));
+            }
         }
     }
 }

@@ -135,9 +135,7 @@ internal sealed class LoginScreen
         servers.ApplyServerUrl();
         ShowMessage("Logging in...");
         var (username, password) = (widgets.UsernameInput.Text, widgets.PasswordInput.Text);
-        var completion = servers.UnlessSwitched(
-            attempts.Begin(response => HandleLoginResult(response, username, password))
-        );
+        var completion = attempts.Begin(response => HandleLoginResult(response, username, password));
         stage.Routines.Start(api.Login(username, password, completion));
     }
 

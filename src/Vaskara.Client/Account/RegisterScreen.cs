@@ -88,7 +88,7 @@ internal sealed class RegisterScreen
         else
         {
             ShowMessage("Verifying email...");
-            var completion = servers.UnlessSwitched(attempts.Begin(response => VerificationAnswered?.Invoke(response)));
+            var completion = attempts.Begin(response => VerificationAnswered?.Invoke(response));
             stage.Routines.Start(api.VerifyEmail(pendingVerificationEmail, code, completion));
         }
     }

@@ -42,7 +42,9 @@ public sealed class ServerSelection(Stage stage, ApiClient api, KnownServers kno
     /// Wraps a request's completion so that its answer is dropped if the player switches servers first. A token or a
     /// password must never be used or saved for another server than its own.
     /// </summary>
-    public Action<T> UnlessSwitched<T>(Action<T> completion) => answers.Guard(completion);
+    /// <param name="dropped">Given an answer that is dropped, for what must be undone even so.</param>
+    public Action<T> UnlessSwitched<T>(Action<T> completion, Action<T>? dropped = null) =>
+        answers.Guard(completion, dropped);
 
     private static string Describe(ServerVersionResult result) =>
         result switch

@@ -129,11 +129,12 @@ public sealed class ApiClient : IDisposable
     /// Unlike any other request, a logout goes on when its routine is stopped: see <see cref="Dispose"/>.
     /// </summary>
     /// <param name="token">The token to give up; null or empty means <see cref="AuthToken"/>.</param>
-    public IEnumerator Logout(string? token, Action<ApiResult> callback) =>
+    /// <param name="serverUrl">The server that gave out the token, if that is no longer <see cref="BaseUrl"/>.</param>
+    public IEnumerator Logout(string? token, Action<ApiResult> callback, string? serverUrl = null) =>
         HttpTransport.Await(
             _ =>
             {
-                var request = JsonRequest(HttpMethod.Post, "/api/auth/logout", new LogoutRequest(), token);
+                var request = JsonRequest(HttpMethod.Post, "/api/auth/logout", new LogoutRequest(), token, serverUrl);
                 var transfer = transport.SendAsync(request, CancellationToken.None);
                 logouts = Task.WhenAll(logouts, transfer);
                 return transfer;
@@ -306,9 +307,15 @@ public sealed class ApiClient : IDisposable
     private ApiRequest GetRequest(string path, string? accept = null) =>
         new(HttpMethod.Get, BaseUrl + path) { Accept = accept, Token = AuthToken };
 
-    private ApiRequest JsonRequest<T>(HttpMethod method, string path, T body, string? authorizationToken = null)
+    private ApiRequest JsonRequest<T>(
+        HttpMethod method,
+        string path,
+        T body,
+        string? authorizationToken = null,
+        string? serverUrl = null
+    )
         where T : class =>
-        new(method, BaseUrl + path)
+        new(method, (serverUrl ?? BaseUrl) + path)
         {
             JsonBody = WireJson.Write(body),
             Accept = MediaTypeNames.Application.Json,

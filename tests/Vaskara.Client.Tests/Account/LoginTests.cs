@@ -110,7 +110,7 @@ public sealed class LoginTests
     }
 
     [Fact]
-    public void A_login_answered_after_a_switch_of_servers_is_neither_used_nor_saved()
+    public void A_login_answered_after_a_switch_of_servers_is_neither_used_nor_saved_and_its_session_is_closed()
     {
         using var game = TestGame.AtLogin();
         game.Server.Hold(LoginPath);
@@ -126,6 +126,10 @@ public sealed class LoginTests
         Assert.Empty(game.Secrets.Entries);
         game.Sees("LOCALHOST");
         game.DoesNotSee("Logging in...");
+
+        // On the server that opened it, which alone may see its token.
+        var logout = game.Request(LogoutPath);
+        Assert.Equal("Bearer " + Auth.token, logout.Headers["Authorization"]);
     }
 
     [Theory]
