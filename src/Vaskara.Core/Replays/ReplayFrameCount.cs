@@ -1,3 +1,6 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 using System.Text.Json;
 
 namespace Vaskara.Core.Replays;
@@ -6,11 +9,15 @@ namespace Vaskara.Core.Replays;
 /// Counts a replay's frames without building them, where a few bytes of text per frame would otherwise cost gigabytes.
 /// </summary>
 /// <remarks>
-/// A plain walk over the bytes, several times as fast as a JSON reader, since every replay that is opened pays for it.
-/// It tells brackets from text, and trusts the JSON to be well formed: on a text that is not, its count means nothing.
+/// Every replay that is opened pays for the count, so it reads the text 64 bytes at a time: it finds the quotes,
+/// brackets and commas of a block at once, tells text from structure by the quotes that open and close it, steps only
+/// from bracket to bracket, and counts the commas between two of them at once. It trusts the JSON to be well formed:
+/// on a text that is not, its count means nothing.
 /// </remarks>
 internal static class ReplayFrameCount
 {
+    private const int BlockBytes = 64;
+
     /// <summary>Whether the root object has a "frames" array of more than <paramref name="most"/> entries.</summary>
     public static bool Exceeds(ReadOnlySpan<byte> json, int most)
     {
@@ -20,72 +27,218 @@ internal static class ReplayFrameCount
             return false;
         }
 
-        var (depth, count) = (0, 0);
-        var (expectingKey, keyIsFrames, inFrames) = (false, false, false);
-        for (var at = start; at < json.Length; at++)
+        var walk = new Walk(most);
+        Span<byte> tail = stackalloc byte[BlockBytes];
+        for (var at = 0; at < json.Length; at += BlockBytes)
         {
-            switch (json[at])
+            var marks =
+                at + BlockBytes <= json.Length
+                    ? Marks.Of(json.Slice(at, BlockBytes))
+                    : Marks.Of(PadTail(json[at..], tail));
+            if (walk.Step(json, at, marks))
             {
-                case (byte)'"':
-                    var text = at;
-                    at = EndOfText(json, at);
-                    if (depth == 1 && expectingKey)
-                    {
-                        keyIsFrames = NamesFrames(json[text..Math.Min(at + 1, json.Length)]);
-                        expectingKey = false;
-                    }
-
-                    break;
-                case (byte)'{' or (byte)'[':
-                    depth++;
-                    expectingKey = depth == 1;
-                    if (depth == 2 && json[at] == (byte)'[' && keyIsFrames)
-                    {
-                        (inFrames, count) = (true, 1);
-                    }
-
-                    break;
-                case (byte)'}' or (byte)']':
-                    depth--;
-                    inFrames &= depth >= 2;
-                    break;
-                case (byte)',' when depth == 1:
-                    expectingKey = true;
-                    break;
-                case (byte)',' when depth == 2 && inFrames:
-                    if (++count > most)
-                    {
-                        return true;
-                    }
-
-                    break;
+                return true;
             }
         }
 
         return false;
     }
 
-    /// <returns>The index of the quote that closes the text opened at <paramref name="quote"/>.</returns>
-    private static int EndOfText(ReadOnlySpan<byte> json, int quote)
+    /// <summary>The last bytes, followed by zeros up to a whole block.</summary>
+    private static Span<byte> PadTail(ReadOnlySpan<byte> last, Span<byte> block)
     {
-        var at = quote + 1;
-        while (at < json.Length && json[at] != (byte)'"')
-        {
-            at += json[at] == (byte)'\\' ? 2 : 1;
-        }
-
-        return at;
+        block.Clear();
+        last.CopyTo(block);
+        return block;
     }
 
-    /// <summary>A key that is written with escapes is read as JSON; a file of ours never has one.</summary>
-    private static bool NamesFrames(ReadOnlySpan<byte> key)
+    /// <summary>Where a block holds each kind of byte that matters, one bit a byte, the first byte lowest.</summary>
+    private readonly record struct Marks(ulong Quotes, ulong Backslashes, ulong Opening, ulong Closing, ulong Commas)
     {
-        if (!key.Contains((byte)'\\'))
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public static Marks Of(ReadOnlySpan<byte> block)
         {
-            return key.SequenceEqual("\"frames\""u8);
+            ulong quotes = 0,
+                backslashes = 0,
+                opening = 0,
+                closing = 0,
+                commas = 0;
+            for (var part = 0; part < BlockBytes; part += Vector128<byte>.Count)
+            {
+                var bytes = Vector128.Create(block.Slice(part, Vector128<byte>.Count));
+                quotes |= Find(bytes, '"') << part;
+                backslashes |= Find(bytes, '\\') << part;
+                opening |= (Find(bytes, '{') | Find(bytes, '[')) << part;
+                closing |= (Find(bytes, '}') | Find(bytes, ']')) << part;
+                commas |= Find(bytes, ',') << part;
+            }
+
+            return new Marks(quotes, backslashes, opening, closing, commas);
         }
 
-        var reader = new Utf8JsonReader(key);
-        return reader.Read() && reader.TokenType == JsonTokenType.String && reader.ValueTextEquals("frames"u8);
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static ulong Find(Vector128<byte> bytes, char wanted) =>
+            Vector128.Equals(bytes, Vector128.Create((byte)wanted)).ExtractMostSignificantBits();
+    }
+
+    /// <summary>What the walk knows at the end of one block, to go on with the next.</summary>
+    private struct Walk(int most)
+    {
+        private int depth;
+        private int count;
+        private bool inFrames;
+        private bool keyIsFrames;
+        private bool isInText;
+        private bool isFirstEscaped;
+
+        /// <returns>Whether the frames have proved to be too many.</returns>
+        public bool Step(ReadOnlySpan<byte> json, int blockStart, Marks marks)
+        {
+            // A bit of the text mask is set from the quote that opens a text up to the byte before the one that ends it.
+            var quotes = marks.Quotes & ~Escaped(marks.Backslashes);
+            var text = PrefixXor(quotes) ^ (isInText ? ulong.MaxValue : 0UL);
+            isInText = (long)text < 0;
+
+            var brackets = (marks.Opening | marks.Closing) & ~text;
+            var commas = marks.Commas & ~text;
+            for (var from = 0; ; from++)
+            {
+                // Between two brackets the depth stays the same, so their commas count alike.
+                var bit = brackets == 0 ? BlockBytes : BitOperations.TrailingZeroCount(brackets);
+                if (CountCommas(json, blockStart, commas & Between(from, bit)))
+                {
+                    return true;
+                }
+
+                if (bit == BlockBytes)
+                {
+                    return false;
+                }
+
+                if ((marks.Opening & (1UL << bit)) != 0)
+                {
+                    Open(json, blockStart + bit);
+                }
+                else
+                {
+                    depth--;
+                    inFrames &= depth >= 2;
+                }
+
+                brackets &= brackets - 1;
+                from = bit;
+            }
+        }
+
+        private bool CountCommas(ReadOnlySpan<byte> json, int blockStart, ulong commas)
+        {
+            if (commas == 0)
+            {
+                return false;
+            }
+
+            if (depth == 2 && inFrames)
+            {
+                count += BitOperations.PopCount(commas);
+                return count > most;
+            }
+
+            // Of the keys of the root, only the one after the last comma can hold the next bracket.
+            if (depth == 1)
+            {
+                keyIsFrames = NextKeyIsFrames(json, blockStart + BlockBytes - BitOperations.LeadingZeroCount(commas));
+            }
+
+            return false;
+        }
+
+        private void Open(ReadOnlySpan<byte> json, int at)
+        {
+            depth++;
+            if (depth == 1)
+            {
+                keyIsFrames = NextKeyIsFrames(json, at + 1);
+            }
+            else if (depth == 2 && keyIsFrames && json[at] == (byte)'[')
+            {
+                (inFrames, count) = (true, 1);
+            }
+        }
+
+        /// <summary>The bytes that a backslash escapes; the first may be one that the last block's backslash does.</summary>
+        private ulong Escaped(ulong backslashes)
+        {
+            var escaped = isFirstEscaped ? 1UL : 0UL;
+            isFirstEscaped = false;
+
+            // Backslashes are rare outside a few texts, so one at a time is fast enough.
+            for (backslashes &= ~escaped; backslashes != 0; backslashes &= backslashes - 1)
+            {
+                var bit = BitOperations.TrailingZeroCount(backslashes);
+                if (bit == BlockBytes - 1)
+                {
+                    isFirstEscaped = true;
+                    break;
+                }
+
+                escaped |= 1UL << (bit + 1);
+                backslashes &= ~(1UL << (bit + 1));
+            }
+
+            return escaped;
+        }
+
+        /// <summary>The bits from <paramref name="from"/> up to but not including <paramref name="to"/>.</summary>
+        private static ulong Between(int from, int to) =>
+            from >= to ? 0UL : (to == BlockBytes ? ulong.MaxValue : (1UL << to) - 1UL) & (ulong.MaxValue << from);
+
+        /// <summary>Each bit becomes the parity of the bits up to and including it.</summary>
+        private static ulong PrefixXor(ulong bits)
+        {
+            for (var shift = 1; shift < BlockBytes; shift *= 2)
+            {
+                bits ^= bits << shift;
+            }
+
+            return bits;
+        }
+
+        /// <summary>Whether the key that follows <paramref name="from"/>, after any spaces, is "frames".</summary>
+        private static bool NextKeyIsFrames(ReadOnlySpan<byte> json, int from)
+        {
+            var rest = json[Math.Min(from, json.Length)..];
+            var start = rest.IndexOfAnyExcept(" \t\r\n"u8);
+            if (start < 0 || rest[start] != (byte)'"')
+            {
+                return false;
+            }
+
+            var key = rest[start..];
+            return NamesFrames(key[..(EndOfText(key) + 1)]);
+        }
+
+        /// <returns>The index of the quote that closes the text that the first byte opens, or of the last byte.</returns>
+        private static int EndOfText(ReadOnlySpan<byte> text)
+        {
+            var at = 1;
+            while (at < text.Length && text[at] != (byte)'"')
+            {
+                at += text[at] == (byte)'\\' ? 2 : 1;
+            }
+
+            return Math.Min(at, text.Length - 1);
+        }
+
+        /// <summary>A key that is written with escapes is read as JSON; a file of ours never has one.</summary>
+        private static bool NamesFrames(ReadOnlySpan<byte> key)
+        {
+            if (!key.Contains((byte)'\\'))
+            {
+                return key.SequenceEqual("\"frames\""u8);
+            }
+
+            var reader = new Utf8JsonReader(key);
+            return reader.Read() && reader.TokenType == JsonTokenType.String && reader.ValueTextEquals("frames"u8);
+        }
     }
 }
