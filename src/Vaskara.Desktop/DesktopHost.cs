@@ -15,6 +15,7 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly GameWindow window;
     private readonly WindowEvents events;
     private readonly PosixSignalRegistration[] signals;
+    private readonly Action submitFrame;
     private volatile bool isQuitting;
 
     public DesktopHost(GameWindow window, IPreferences preferences, ILogger log)
@@ -24,6 +25,7 @@ public sealed class DesktopHost : IHost, IDisposable
         Preferences = preferences;
         Log = log;
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM)];
+        submitFrame = () => window.Surface.Submit();
     }
 
     /// <summary>Raised by <see cref="Run"/>, once.</summary>
@@ -90,7 +92,7 @@ public sealed class DesktopHost : IHost, IDisposable
         var isDrawn = (stage.NeedsRedraw || news.HasFlag(WindowNews.Exposed)) && !window.IsMinimized;
         if (isDrawn)
         {
-            stage.Draw(window.Surface.BeginFrame(window.Size));
+            stage.Draw(window.Surface.BeginFrame(window.Size), submitFrame);
             window.Surface.Present();
         }
 

@@ -94,9 +94,13 @@ public sealed class Stage : IDisposable
         UpdateLayout();
     }
 
-    public void Draw(SKCanvas canvas)
+    /// <param name="submit">
+    /// Sends what is on the canvas so far on to be painted. It is called every few dozen graphics, so that a renderer
+    /// that begins only when it is told to paints the first part of the frame while the rest is drawn.
+    /// </param>
+    public void Draw(SKCanvas canvas, Action? submit = null)
     {
-        Graphics.Draw(painter, canvas);
+        Graphics.Draw(painter, canvas, submit);
         NeedsRedraw = false;
     }
 

@@ -34,6 +34,9 @@ internal sealed unsafe class CpuSurface : IWindowSurface
         return drawing.Canvas;
     }
 
+    /// <summary>Nothing to send: the frame is painted as it is drawn.</summary>
+    public void Submit() { }
+
     public void Present()
     {
         SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(window), null);

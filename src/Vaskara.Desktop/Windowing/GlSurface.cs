@@ -13,6 +13,7 @@ public sealed unsafe class GlSurface : IWindowSurface
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* glContext;
     private readonly GRContext skiaContext;
+    private readonly delegate* unmanaged<void> glFlush;
     private SKSurface? backBuffer;
     private ScreenSize backBufferSize;
 
@@ -21,6 +22,7 @@ public sealed unsafe class GlSurface : IWindowSurface
         this.window = window;
         this.glContext = glContext;
         this.skiaContext = skiaContext;
+        glFlush = (delegate* unmanaged<void>)FindFunction("glFlush");
         SetVerticalSync(true);
     }
 
@@ -44,6 +46,17 @@ public sealed unsafe class GlSurface : IWindowSurface
         }
 
         return backBuffer.Canvas;
+    }
+
+    public void Submit()
+    {
+        skiaContext.Flush();
+
+        // Skia leaves its commands queued in the driver, and a software renderer paints none of them until told to.
+        if (glFlush is not null)
+        {
+            glFlush();
+        }
     }
 
     public void Present()

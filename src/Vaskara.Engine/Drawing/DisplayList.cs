@@ -9,6 +9,12 @@ namespace Vaskara.Engine.Drawing;
 /// <summary>The graphics of all canvases, back to front: what is drawn, and what the pointer can hit.</summary>
 public sealed class DisplayList
 {
+    /// <summary>
+    /// How many graphics are drawn between two sendings of the frame to the renderer. Smaller parts keep it busier,
+    /// but it cannot join the draws of two parts into one.
+    /// </summary>
+    private const int GraphicsPerSubmission = 64;
+
     private readonly List<Canvas> canvases = [];
     private readonly List<PlacedGraphic> items = [];
     private Rect screen;
@@ -41,7 +47,8 @@ public sealed class DisplayList
         }
     }
 
-    internal void Draw(Painter painter, SKCanvas target)
+    /// <param name="submit">Sends what is on the canvas so far on to be painted; null for nothing to do.</param>
+    internal void Draw(Painter painter, SKCanvas target, Action? submit)
     {
         target.Clear(SKColors.Black);
         painter.Begin(target, screen.Height);
@@ -49,6 +56,7 @@ public sealed class DisplayList
         var (backdrop, veils, veil) = FindBackdrop();
         Rect? clip = null;
         var saveCount = target.Save();
+        var drawn = 0;
         for (var i = Math.Max(backdrop, 0); i < items.Count; i++)
         {
             var item = items[i];
@@ -66,6 +74,11 @@ public sealed class DisplayList
 
             painter.Veil = i == backdrop ? veil : Color.Clear;
             item.Graphic.DrawWithEffects(painter, item.LocalToScreen);
+            if (++drawn % GraphicsPerSubmission == 0)
+            {
+                submit?.Invoke();
+            }
+
             if (i == backdrop)
             {
                 i += veils;

@@ -48,6 +48,43 @@ public sealed class GlSurfaceTests
         );
     }
 
+    /// <summary>Each part is sent on to be painted while the next is drawn, and nothing may be lost or reordered.</summary>
+    [Fact]
+    public void A_frame_sent_to_OpenGL_in_parts_shows_what_the_CPU_draws_whole()
+    {
+        // Two parts of 64 and a third of 22, each panel half over the one before.
+        const int Panels = 150;
+        using var screen = new ScreenDriver();
+        var root = screen.Stage.CreateRoot("Panels").Add(new Canvas()).Node;
+        for (var i = 0; i < Panels; i++)
+        {
+            var color = new Color(i * 37 % 256 / 255f, i * 91 % 256 / 255f, i * 53 % 256 / 255f, 0.6f);
+            root.CreateChild("Panel")
+                .SetTopLeftRect(i % 15 * 80 + i / 15 * 8, i / 15 * 70, 120, 100)
+                .Add(new Image { Color = color });
+        }
+
+        using var onCpu = screen.Capture();
+        var parts = 0;
+        using var onOpenGl = DrawOnOpenGl(
+            screen,
+            surface =>
+                () =>
+                {
+                    parts++;
+                    surface.Submit();
+                }
+        );
+
+        Assert.Equal(2, parts);
+        var (expected, actual) = (onCpu.Pixels, onOpenGl.Pixels);
+        var worst = expected.Zip(actual, (a, b) => Difference(a, b)).Max();
+        Assert.True(worst <= 3, $"A pixel differs by {worst}.");
+    }
+
+    private static int Difference(SKColor a, SKColor b) =>
+        Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
+
     private static SKRectI Tile(int index) =>
         SKRectI.Create(index % Columns * TileWidth, index / Columns * TileHeight, TileWidth, TileHeight);
 
@@ -62,15 +99,17 @@ public sealed class GlSurfaceTests
         return new Image { Material = material, Sprite = Repository.Assets.LoadUiSprite("Sprites/icon_aether") };
     }
 
-    private static SKBitmap DrawOnOpenGl(ScreenDriver screen)
+    /// <param name="submit">What the stage calls to send a part of the frame on; none when null.</param>
+    private static SKBitmap DrawOnOpenGl(ScreenDriver screen, Func<GlSurface, Action>? submit = null)
     {
         using var display = new VirtualDisplay();
         NativeEnvironment.Set("DISPLAY", display.Name);
         NativeEnvironment.Set("WAYLAND_DISPLAY", "");
         var size = screen.Host.Display.Size;
         using var window = GameWindow.Open("Shaders", size.Width, size.Height, screen.Log);
-        var canvas = Assert.IsType<GlSurface>(window.Surface).BeginFrame(size);
-        screen.Stage.Draw(canvas);
+        var surface = Assert.IsType<GlSurface>(window.Surface);
+        var canvas = surface.BeginFrame(size);
+        screen.Stage.Draw(canvas, submit?.Invoke(surface));
 
         var picture = new SKBitmap(size.Width, size.Height, isOpaque: true);
         Assert.True(canvas.Surface!.ReadPixels(picture.Info, picture.GetPixels(), picture.RowBytes, 0, 0));
