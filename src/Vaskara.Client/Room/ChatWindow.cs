@@ -2,6 +2,7 @@ using Vaskara.Client.GothicUI;
 using Vaskara.Client.UI;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
+using Vaskara.Core.Texts;
 using Vaskara.Engine;
 using Vaskara.Engine.Drawing;
 using Vaskara.Engine.Input;
@@ -42,7 +43,7 @@ public sealed class ChatWindow
     public event Action<string>? SendFailed;
 
     public void AppendChat(ChatMessageDto chat) =>
-        chatLines.Append($"{chat.senderUsername}: {CutToShownLength(chat.message)}");
+        chatLines.Append($"{chat.senderUsername}: {TextCut.Cut(chat.message, LongestShownMessage)}");
 
     public void HandleKeys()
     {
@@ -50,21 +51,6 @@ public sealed class ChatWindow
         {
             SendChat();
         }
-    }
-
-    /// <summary>The first <see cref="LongestShownMessage"/> characters, and "…" when there were more.</summary>
-    private static string CutToShownLength(string message)
-    {
-        if (message.Length <= LongestShownMessage)
-        {
-            return message;
-        }
-
-        // A character outside the basic plane is not split in two.
-        var end = char.IsHighSurrogate(message[LongestShownMessage - 1])
-            ? LongestShownMessage - 1
-            : LongestShownMessage;
-        return string.Concat(message.AsSpan(0, end), "…");
     }
 
     private static ScrollingLog BuildLog(UiFactory ui, Node shell)

@@ -2,6 +2,7 @@ using System.Net;
 using System.Text;
 using System.Text.Json;
 using Vaskara.Core.Contracts;
+using Vaskara.Core.Texts;
 
 namespace Vaskara.Core.Networking;
 
@@ -41,7 +42,7 @@ internal sealed record HttpAnswer(byte[] Body, string? Error)
         }
         catch (JsonException)
         {
-            return text.Length > MaximumPlainTextLength ? text[..MaximumPlainTextLength] + "…" : text;
+            return TextCut.Cut(text, MaximumPlainTextLength);
         }
     }
 }

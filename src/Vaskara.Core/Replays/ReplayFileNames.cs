@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vaskara.Core.Contracts;
+using Vaskara.Core.Texts;
 
 namespace Vaskara.Core.Replays;
 
@@ -17,7 +18,7 @@ public static class ReplayFileNames
     {
         var replaced = string.Concat(value.Select(unit => char.IsLetterOrDigit(unit) || unit == '-' ? unit : '_'));
         var part = string.Join('_', replaced.Split('_', StringSplitOptions.RemoveEmptyEntries));
-        part = part[..Math.Min(part.Length, MaximumPartLength)].TrimEnd('_');
+        part = TextCut.Cut(part, MaximumPartLength, mark: "").TrimEnd('_');
         return part.Length > 0 ? part : fallback;
     }
 
