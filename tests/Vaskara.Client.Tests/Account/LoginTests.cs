@@ -167,7 +167,6 @@ public sealed class LoginTests
         else
         {
             earlier.Answer(toMenu);
-            game.Request(LogoutPath);
             game.Sees("Logging in...");
             latest.Answer(toRoom);
         }
@@ -177,6 +176,42 @@ public sealed class LoginTests
         Assert.True(game.Shows("Room - Mira"));
         Assert.Equal("latest", game.App.Services.Api.AuthToken);
         Assert.All(game.Sent(EventsPath), stream => Assert.Equal("Bearer latest", stream.Headers["Authorization"]));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_logins_answered_with_one_token_keep_that_session_open(bool latestIsFirst)
+    {
+        using var game = TestGame.AtLogin();
+        game.Server.Hold(LoginPath);
+        game.SubmitLogin("Mira", "earlier");
+        game.Fill("Password", "latest");
+        game.Press(Key.Enter);
+        game.Request(LoginPath, 2);
+        var byPassword = game
+            .Server.RequestsTo(LoginPath)
+            .ToDictionary(login => WireJson.Read<LoginRequest>(login.Body)!.password);
+        var answer = WireJson.Write(Auth with { token = "shared" });
+
+        if (latestIsFirst)
+        {
+            byPassword["latest"].Answer(answer);
+            game.Sees("MAIN MENU - MIRA");
+            byPassword["earlier"].Answer(answer);
+        }
+        else
+        {
+            byPassword["earlier"].Answer(answer);
+            game.Sees("Logging in...");
+            byPassword["latest"].Answer(answer);
+        }
+
+        game.Sees("MAIN MENU - MIRA");
+        game.WaitForReplies();
+        Assert.Empty(game.Server.RequestsTo(LogoutPath));
+        Assert.Equal("shared", game.App.Services.Api.AuthToken);
+        Assert.All(game.Sent(EventsPath), stream => Assert.Equal("Bearer shared", stream.Headers["Authorization"]));
     }
 
     [Theory]
