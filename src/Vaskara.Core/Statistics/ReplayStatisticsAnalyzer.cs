@@ -61,7 +61,8 @@ public static class ReplayStatisticsAnalyzer
 
         foreach (var effect in effects.Where(effect => effect.healthDelta != 0))
         {
-            var damage = effect.healthDelta < 0 ? -effect.healthDelta : 0;
+            // Widened first: the negation of the lowest 32-bit number is itself.
+            var damage = effect.healthDelta < 0 ? -(long)effect.healthDelta : 0;
             if (ResolveUnit(effect.unitId) is { } target)
             {
                 RowOf(statistics, target).DamageTaken += damage;
@@ -90,7 +91,7 @@ public static class ReplayStatisticsAnalyzer
             }
             else
             {
-                player.ResourcesSpent.Add(change.resource, -change.amount);
+                player.ResourcesSpent.Add(change.resource, -(long)change.amount);
             }
         }
     }

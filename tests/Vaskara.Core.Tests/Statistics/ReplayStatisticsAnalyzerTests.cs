@@ -143,6 +143,24 @@ public sealed class ReplayStatisticsAnalyzerTests
         Assert.True(statistics.ForPlayer("ann").ResourcesSpent is { Health: 0, Mana: 5, Aether: 4 });
     }
 
+    [Fact]
+    public void The_largest_recorded_amounts_add_up_without_wrapping()
+    {
+        var changes = new[] { Change("ann", "mana", int.MinValue), Change("ann", "mana", int.MinValue) };
+        var frame = new ReplayFrameDto
+        {
+            unitEffects = [Effect("mage", "ogre", int.MinValue), Effect("mage", "ally", int.MaxValue)],
+            state = new() { resourceChanges = [.. changes, Change("ann", "health", int.MaxValue)] },
+        };
+        var twice = frame with { unitEffects = [.. frame.unitEffects, .. frame.unitEffects] };
+
+        var statistics = ReplayStatisticsAnalyzer.Analyze(Replay(2, twice));
+
+        Assert.Equal(4_294_967_296L, statistics.ForPlayer("ann").ResourcesSpent.Mana);
+        Assert.Equal(int.MaxValue, statistics.ForPlayer("ann").ResourcesGained.Health);
+        Assert.Equal(["mage dealt 4294967296", "mage healed 4294967294", "ogre took 4294967296"], Figures(2, twice));
+    }
+
     private static BattleUnitDto Unit(string owner, string id, int health) =>
         new()
         {

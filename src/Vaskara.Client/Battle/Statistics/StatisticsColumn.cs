@@ -27,6 +27,6 @@ internal sealed record StatisticsColumn(
         string label,
         float x,
         float width,
-        Func<UnitTypeBattleStatistics, int> read
+        Func<UnitTypeBattleStatistics, long> read
     ) => new(label, x, width, Alignment.MiddleCenter, row => read(row).ToString(CultureInfo.InvariantCulture));
 }
