@@ -51,6 +51,54 @@ public sealed class Exchange : IDisposable
         stream.Write(body);
     }
 
+    /// <summary>
+    /// Answers with <paramref name="length"/> bytes of filler that are made as they go out, so that no side needs to
+    /// hold them: in chunks, until the connection closes, or after a Content-Length that may not be the truth.
+    /// </summary>
+    /// <returns>Whether all of it went out; not if the client hung up first.</returns>
+    public bool AnswerFiller(long length, Framing framing, string status = "200 OK", long? announcedLength = null)
+    {
+        var header = framing switch
+        {
+            Framing.Chunked => "Transfer-Encoding: chunked\r\n",
+            Framing.ContentLength => $"Content-Length: {announcedLength ?? length}\r\n",
+            _ => "",
+        };
+        var filler = new byte[64 * 1024];
+        Array.Fill(filler, (byte)'x');
+        stream.WriteTimeout = (int)Waiting.Patience.TotalMilliseconds;
+        try
+        {
+            Write($"HTTP/1.1 {status}\r\nConnection: close\r\n{header}\r\n");
+            for (var sent = 0L; sent < length; )
+            {
+                var part = (int)Math.Min(filler.Length, length - sent);
+                if (framing == Framing.Chunked)
+                {
+                    Write($"{part:x}\r\n");
+                }
+
+                stream.Write(filler, 0, part);
+                sent += part;
+                if (framing == Framing.Chunked)
+                {
+                    Write("\r\n");
+                }
+            }
+
+            if (framing == Framing.Chunked)
+            {
+                EndStream();
+            }
+
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
     public void BeginStream() => Write("HTTP/1.1 200 OK\r\nConnection: close\r\nTransfer-Encoding: chunked\r\n\r\n");
 
     public void Push(string text) => Write($"{Encoding.UTF8.GetByteCount(text):x}\r\n{text}\r\n");

@@ -10,6 +10,8 @@ namespace Vaskara.Client.Account;
 /// <summary>The three screens before a login, and the ways between them.</summary>
 public sealed class AccountScreens
 {
+    private const string LoginNotCompleted = "The login could not be completed.";
+
     private readonly LoginScreen login;
     private readonly RegisterScreen register;
     private readonly PasswordResetScreen passwordReset;
@@ -68,14 +70,27 @@ public sealed class AccountScreens
 
     private void HandleAuthResult(AuthResult response)
     {
-        if (response.Success)
+        if (!response.Success)
+        {
+            ShowMessage(response.ErrorMessage);
+            return;
+        }
+
+        try
         {
             Authenticated?.Invoke(response.Auth);
         }
-        else
+        catch (Exception)
         {
-            login.ShowMessage(response.ErrorMessage);
-            register.ShowMessage(response.ErrorMessage);
+            // A fault on the way in must not leave "Logging in..." standing. It is logged where it lands.
+            ShowMessage(LoginNotCompleted);
+            throw;
         }
+    }
+
+    private void ShowMessage(string message)
+    {
+        login.ShowMessage(message);
+        register.ShowMessage(message);
     }
 }

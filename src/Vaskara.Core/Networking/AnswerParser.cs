@@ -2,7 +2,9 @@ using Vaskara.Core.Contracts;
 
 namespace Vaskara.Core.Networking;
 
-/// <summary>Turns a plain result into a typed one, which fails if the answer holds no usable payload.</summary>
+/// <summary>
+/// Turns a plain result into a typed one, which fails if the answer holds no usable payload. None of them throws.
+/// </summary>
 internal static class AnswerParser
 {
     public static AuthResult ParseAuthResponse(ApiResult result) =>
@@ -45,8 +47,19 @@ internal static class AnswerParser
             ? ReplayListResult.Ok(list)
             : ReplayListResult.Fail(Failure(result, "Server returned an invalid replay list."));
 
+    /// <returns>The payload, or null if the result failed or its answer cannot be read, for whatever reason.</returns>
     private static T? Read<T>(ApiResult result)
-        where T : class => result.Success ? WireJson.ReadOrNull<T>(result.Body) : null;
+        where T : class
+    {
+        try
+        {
+            return result.Success ? WireJson.Read<T>(result.Body) : null;
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
 
     private static string Failure(ApiResult result, string invalidAnswer) =>
         result.Success ? invalidAnswer : result.ErrorMessage;

@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Mime;
 using Microsoft.Extensions.Logging;
 using Vaskara.Core.Contracts;
+using Vaskara.Core.Replays;
 using static Vaskara.Core.Networking.AnswerParser;
 
 namespace Vaskara.Core.Networking;
@@ -19,6 +20,9 @@ public sealed class ApiClient : IDisposable
 
     private const int NoCell = -1;
     private const string ReplayMediaType = "application/vnd.vaskara.replay+gzip";
+
+    /// <summary>The largest replay file that is downloaded: the largest that the replay folder takes.</summary>
+    private const int MaximumReplayBytes = ReplayFiles.MaximumLocalReplayCompressedBytes;
     private const string NotLoggedIn = "You are not logged in.";
     private static readonly TimeSpan LogoutGrace = TimeSpan.FromSeconds(1);
 
@@ -46,7 +50,7 @@ public sealed class ApiClient : IDisposable
         this.frameThread = frameThread;
         this.logger = logger;
         // The token and the password go to the chosen server only, never to a host that an answer names.
-        transport = new HttpTransport(handler ?? new SocketsHttpHandler { AllowAutoRedirect = false });
+        transport = new HttpTransport(handler ?? new SocketsHttpHandler { AllowAutoRedirect = false }, logger);
         Probe = new ServerProbe(transport, () => BaseUrl, time ?? TimeProvider.System);
     }
 
@@ -258,7 +262,11 @@ public sealed class ApiClient : IDisposable
 
     /// <summary>Fetches a replay file's bytes, unchecked.</summary>
     internal IEnumerator FetchReplay(string battleId, Action<HttpAnswer> callback) =>
-        Send(() => GetRequest("/api/replays/" + Uri.EscapeDataString(battleId), ReplayMediaType), callback);
+        Send(
+            () => GetRequest("/api/replays/" + Uri.EscapeDataString(battleId), ReplayMediaType),
+            callback,
+            MaximumReplayBytes
+        );
 
     private ClientCompatibilityDto CreateClientCompatibility() =>
         new() { version = clientVersion, protocolVersion = ProtocolVersion };
@@ -272,11 +280,15 @@ public sealed class ApiClient : IDisposable
     private IEnumerator SendJson<T>(HttpMethod method, string path, T body, Action<ApiResult> callback)
         where T : class => Send(() => JsonRequest(method, path, body), answer => callback(answer.ToApiResult()));
 
-    private IEnumerator Send(Func<ApiRequest> buildRequest, Action<HttpAnswer> callback)
+    private IEnumerator Send(
+        Func<ApiRequest> buildRequest,
+        Action<HttpAnswer> callback,
+        int maximumBytes = HttpTransport.MaximumAnswerBytes
+    )
     {
         ApiRequest? sent = null;
         return HttpTransport.Await(
-            cancellation => transport.SendAsync(sent = buildRequest(), cancellation),
+            cancellation => transport.SendAsync(sent = buildRequest(), cancellation, maximumBytes),
             answer =>
             {
                 NoticeRefusal(sent!, answer);

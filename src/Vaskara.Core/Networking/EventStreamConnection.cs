@@ -58,7 +58,7 @@ public sealed class EventStreamConnection : IDisposable
         try
         {
             var (status, error) = await transport
-                .ReceiveAsync(request, chunk => Receive(chunk, start, download), closing.Token)
+                .ReceiveAsync(request, chunk => Receive(chunk, start, download), maximumBytes: null, closing.Token)
                 .ConfigureAwait(false);
             answer = HttpTransport.Answered(status, error, start.WrittenSpan.ToArray());
         }

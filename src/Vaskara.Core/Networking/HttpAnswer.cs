@@ -12,6 +12,9 @@ internal sealed record HttpAnswer(byte[] Body, string? Error)
 {
     private const char ByteOrderMark = '\uFEFF';
 
+    /// <summary>What a request reports when its answer came but could not be taken in.</summary>
+    public const string UnreadableAnswer = "The server's answer could not be read.";
+
     /// <summary>More than any message line shows. Laying out the rest of a huge answer would freeze the window.</summary>
     private const int MaximumPlainTextLength = 500;
 
@@ -22,16 +25,26 @@ internal sealed record HttpAnswer(byte[] Body, string? Error)
 
     public string Text => Encoding.UTF8.GetString(Body).TrimStart(ByteOrderMark);
 
-    /// <summary>A failure's text is the server's message, else an answer that is not JSON, else the error.</summary>
+    /// <summary>
+    /// A failure's text is the server's message, else an answer that is not JSON, else the error. It never throws: an
+    /// answer that cannot be taken in at all is a failure too.
+    /// </summary>
     public ApiResult ToApiResult()
     {
-        if (Error is null)
+        try
         {
-            return ApiResult.Ok(Text);
+            return Error is null ? ApiResult.Ok(Text) : ApiResult.Fail(FailureMessage());
         }
+        catch (Exception)
+        {
+            return ApiResult.Fail(string.IsNullOrEmpty(Error) ? UnreadableAnswer : Error);
+        }
+    }
 
-        var message = ReadServerMessage(Text) is { Length: > 0 } serverMessage ? serverMessage : Error;
-        return ApiResult.Fail(message.Length > 0 ? message : "Request failed.");
+    private string FailureMessage()
+    {
+        var message = ReadServerMessage(Text) is { Length: > 0 } serverMessage ? serverMessage : Error!;
+        return message.Length > 0 ? message : "Request failed.";
     }
 
     private static string? ReadServerMessage(string text)

@@ -1,12 +1,17 @@
 using System.Collections;
 using System.Net;
+using Microsoft.Extensions.Logging;
 
 namespace Vaskara.Core.Networking;
 
 /// <summary>Carries requests out on pool threads, so that the frame thread never waits for the network.</summary>
-internal sealed class HttpTransport(HttpMessageHandler handler) : IDisposable
+internal sealed class HttpTransport(HttpMessageHandler handler, ILogger logger) : IDisposable
 {
+    /// <summary>The most that an answer may hold, unless its request allows more: as much as one pushed event.</summary>
+    public const int MaximumAnswerBytes = SseDownloadHandler.MaximumBlockBytes;
+
     private const int ChunkBytes = 16 * 1024;
+    private const string TooLarge = "The server's answer is too large.";
 
     private readonly HttpClient http = new(handler) { Timeout = Timeout.InfiniteTimeSpan };
 
@@ -34,20 +39,36 @@ internal sealed class HttpTransport(HttpMessageHandler handler) : IDisposable
     }
 
     /// <summary>
-    /// Collects the whole answer. A failed or cancelled transfer is an answer too, never an exception.
+    /// Collects the whole answer. A failed or cancelled transfer is an answer too, never an exception, and so is an
+    /// answer longer than <paramref name="maximumBytes"/>, of which nothing is kept.
     /// </summary>
-    public async Task<HttpAnswer> SendAsync(ApiRequest request, CancellationToken cancellation)
+    public async Task<HttpAnswer> SendAsync(
+        ApiRequest request,
+        CancellationToken cancellation,
+        int maximumBytes = MaximumAnswerBytes
+    )
     {
         using var body = new MemoryStream();
         try
         {
-            var (status, statusError) = await ReceiveAsync(request, chunk => body.Write(chunk), cancellation)
+            var (status, statusError) = await ReceiveAsync(
+                    request,
+                    chunk => body.Write(chunk),
+                    maximumBytes,
+                    cancellation
+                )
                 .ConfigureAwait(false);
             return Answered(status, statusError, body.ToArray());
         }
         catch (Exception failure) when (IsTransferFailure(failure))
         {
             return new HttpAnswer([], failure.Message);
+        }
+        catch (Exception failure)
+        {
+            // Whatever else goes wrong while an answer comes in, its request must still end.
+            logger.LogError(failure, "An answer could not be taken in.");
+            return new HttpAnswer([], HttpAnswer.UnreadableAnswer);
         }
     }
 
@@ -56,10 +77,16 @@ internal sealed class HttpTransport(HttpMessageHandler handler) : IDisposable
         new(statusError is not null && ErrorBody.IsMarkup(body) ? [] : body, statusError) { Status = status };
 
     /// <summary>Hands the answer to <paramref name="onChunk"/>, on a pool thread, as it arrives.</summary>
+    /// <param name="maximumBytes">
+    /// The most that a successful answer may hold; null for a stream without end. The body of an error is never
+    /// read past <see cref="MaximumAnswerBytes"/>.
+    /// </param>
     /// <returns>The status, with its text if it is an error, or with null for a status from 200 to 299.</returns>
+    /// <exception cref="InvalidDataException">The answer has more bytes than it may, or says that it will.</exception>
     public async Task<(HttpStatusCode Status, string? Error)> ReceiveAsync(
         ApiRequest request,
         Action<ReadOnlySpan<byte>> onChunk,
+        long? maximumBytes,
         CancellationToken cancellation
     )
     {
@@ -72,9 +99,25 @@ internal sealed class HttpTransport(HttpMessageHandler handler) : IDisposable
             response.IsSuccessStatusCode || ErrorBody.MayBeShown(response)
                 ? await response.Content.ReadAsStreamAsync(cancellation)
                 : Stream.Null;
+        var limit = response.IsSuccessStatusCode ? maximumBytes : MaximumAnswerBytes;
+
+        // What the answer announces is only believed when it is too much: the count is kept while it is read.
+        if (content != Stream.Null && response.Content.Headers.ContentLength > limit)
+        {
+            throw new InvalidDataException(TooLarge);
+        }
+
         var chunk = new byte[ChunkBytes];
+        var received = 0L;
         while (await content.ReadAsync(chunk, cancellation) is > 0 and var length)
         {
+            received += length;
+            if (received > limit)
+            {
+                // Leaving hangs up on the rest.
+                throw new InvalidDataException(TooLarge);
+            }
+
             onChunk(chunk.AsSpan(0, length));
         }
 
@@ -84,11 +127,15 @@ internal sealed class HttpTransport(HttpMessageHandler handler) : IDisposable
         );
     }
 
-    /// <summary>Covers the network, cancellation, and an address or token that cannot be put into a request.</summary>
+    /// <summary>
+    /// Covers the network, cancellation, an address or token that cannot be put into a request, and an answer that is
+    /// too large.
+    /// </summary>
     public static bool IsTransferFailure(Exception failure) =>
         failure
             is HttpRequestException
                 or IOException
+                or InvalidDataException
                 or OperationCanceledException
                 or FormatException
                 or InvalidOperationException

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Text.Json;
 using Vaskara.Core.Contracts;
 
 namespace Vaskara.Core.Networking;
@@ -46,8 +45,9 @@ public sealed class ServerProbe
                 ? new ServerVersionResult.Known(response)
                 : new ServerVersionResult.Unknown();
         }
-        catch (JsonException)
+        catch (Exception)
         {
+            // Malformed JSON, or anything else that keeps the answer from being read.
             return new ServerVersionResult.Invalid();
         }
     }

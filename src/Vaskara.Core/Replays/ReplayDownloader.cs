@@ -7,6 +7,8 @@ namespace Vaskara.Core.Replays;
 /// <summary>Gets the replays that the server lists, from the cache if it can.</summary>
 public sealed class ReplayDownloader(ApiClient api, ReplayCache cache)
 {
+    private const string Corrupt = "Replay data is corrupt.";
+
     /// <summary>A routine that calls back once; within its first step if the server need not be asked.</summary>
     public IEnumerator DownloadReplay(ReplaySummaryDto? summary, Action<ReplayDownloadResult> callback)
     {
@@ -21,7 +23,20 @@ public sealed class ReplayDownloader(ApiClient api, ReplayCache cache)
         }
         else
         {
-            yield return api.FetchReplay(summary.battleId, answer => callback(Accept(summary, answer)));
+            yield return api.FetchReplay(summary.battleId, answer => callback(AcceptOrFail(summary, answer)));
+        }
+    }
+
+    private ReplayDownloadResult AcceptOrFail(ReplaySummaryDto summary, HttpAnswer answer)
+    {
+        try
+        {
+            return Accept(summary, answer);
+        }
+        catch (Exception)
+        {
+            // Whatever the bytes make go wrong, the download ends with a message.
+            return ReplayDownloadResult.Fail(Corrupt);
         }
     }
 

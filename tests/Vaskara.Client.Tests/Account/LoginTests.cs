@@ -2,6 +2,7 @@ using Vaskara.Client.Tests.Views;
 using Vaskara.Core.Contracts;
 using Vaskara.Engine.Input;
 using Vaskara.Engine.Widgets;
+using Vaskara.Testing;
 using static Vaskara.Client.Tests.ScriptedServer;
 
 namespace Vaskara.Client.Tests.Account;
@@ -93,6 +94,43 @@ public sealed class LoginTests
 
         game.Click("Save password");
         Assert.Empty(game.Secrets.Entries);
+    }
+
+    [Fact]
+    public void A_login_answered_with_a_huge_body_tells_so_at_once_and_keeps_what_was_typed()
+    {
+        using var game = TestGame.AtLogin();
+        game.Server.On(LoginPath, request => request.AnswerFiller(64L * 1024 * 1024, Framing.Chunked));
+
+        game.SubmitLogin("Mira", "secret");
+
+        game.Sees("The server's answer is too large.");
+        Assert.Equal(("Mira", "secret"), Typed(game));
+    }
+
+    [Fact]
+    public void A_fault_while_a_login_is_taken_in_is_logged_and_ends_the_wait_with_a_message()
+    {
+        using var game = TestGame.AtLogin();
+        game.Screens.Account.Authenticated += _ => throw new InvalidOperationException("Broken.");
+
+        game.SubmitLogin("Mira", "secret");
+        IReadOnlyList<Exception> logged = [];
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    game.Step();
+                    return (logged = game.Log.TakeExceptions()).Count > 0;
+                },
+                Waiting.Patience
+            )
+        );
+
+        Assert.Equal("Broken.", Assert.Single(logged).Message);
+        var lines = game.Stage.FindAll<Text>(includeInactive: true).Select(text => text.PlainValue).ToList();
+        Assert.Equal(2, lines.Count(line => line == "The login could not be completed."));
+        Assert.DoesNotContain("Logging in...", lines);
     }
 
     [Fact]

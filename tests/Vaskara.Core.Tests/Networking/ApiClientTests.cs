@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using CsCheck;
@@ -118,14 +119,29 @@ public sealed class ApiClientTests : IDisposable
                 iter: 300
             );
 
-    [Fact]
-    public void A_long_plain_answer_is_cut_to_what_a_message_line_can_show()
+    [Theory]
+    [InlineData("{0}")]
+    public void A_long_plain_answer_or_server_message_is_cut_to_what_a_message_line_can_show(string form)
     {
-        var body = string.Concat(Enumerable.Repeat("Down. ", 1_000_000));
+        var text = string.Concat(Enumerable.Repeat("Down. ", 200_000));
 
-        var result = server.Serve<AuthResult>(LogIn, request => request.Answer(body, "502 Bad Gateway"));
+        var result = server.Serve<AuthResult>(
+            LogIn,
+            request => request.Answer(string.Format(CultureInfo.InvariantCulture, form, text), "502 Bad Gateway")
+        );
 
-        Assert.Equal(body[..500] + "…", result.ErrorMessage);
+        Assert.Equal(text[..500] + "…", result.ErrorMessage);
+    }
+
+    [Fact]
+    public void An_answer_that_cannot_be_taken_in_ends_its_request_with_a_message()
+    {
+        using var api = new ApiClient(Api.BaseUrl, "1", server.Frames, server.Log, new ExhaustingHandler());
+
+        var result = Routine.Result<AuthResult>(done => api.Login("ann", "pw", done));
+
+        Assert.Equal((false, "The server's answer could not be read."), (result.Success, result.ErrorMessage));
+        Assert.Equal(["Error: An answer could not be taken in. Out of memory."], server.Log.FullLines);
     }
 
     [Fact]
@@ -225,6 +241,21 @@ public sealed class ApiClientTests : IDisposable
     public void Dispose() => server.Dispose();
 
     private IEnumerator LogIn(Action<AuthResult> done) => Api.Login("ann", "pw", done);
+
+    /// <summary>Answers with a body that runs out of memory while it is read, as a huge one once did.</summary>
+    private sealed class ExhaustingHandler : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancellationToken
+        ) => Task.FromResult(new HttpResponseMessage { Content = new StreamContent(new ExhaustingStream()) });
+    }
+
+    private sealed class ExhaustingStream : MemoryStream
+    {
+        public override ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default) =>
+            throw new InsufficientMemoryException("Out of memory.");
+    }
 
     private sealed class MuteHandler : HttpMessageHandler
     {

@@ -70,6 +70,17 @@ public sealed class ReplayDownloaderTests : IDisposable
     }
 
     [Fact]
+    public void A_download_past_the_largest_replay_file_fails_at_once_and_is_not_stored()
+    {
+        var tooLarge = (64L * 1024 * 1024) + 1;
+
+        var result = Download(replay, request => request.AnswerFiller(tooLarge, Framing.Chunked));
+
+        Assert.Equal("The server's answer is too large.", result.ErrorMessage);
+        Assert.Empty(store.Entries);
+    }
+
+    [Fact]
     public void A_replay_that_cannot_be_stored_still_plays()
     {
         store.BlockWriting();
