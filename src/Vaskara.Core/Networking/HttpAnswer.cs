@@ -15,7 +15,10 @@ internal sealed record HttpAnswer(byte[] Body, string? Error)
     /// <summary>What a request reports when its answer came but could not be taken in.</summary>
     public const string UnreadableAnswer = "The server's answer could not be read.";
 
-    /// <summary>More than any message line shows. Laying out the rest of a huge answer would freeze the window.</summary>
+    /// <summary>
+    /// More than any message line shows, of a plain answer or of the server's message. Laying out the rest of a huge
+    /// one would freeze the window.
+    /// </summary>
     private const int MaximumPlainTextLength = 500;
 
     /// <summary>The status that the server answered with; null if no answer came.</summary>
@@ -51,7 +54,9 @@ internal sealed record HttpAnswer(byte[] Body, string? Error)
     {
         try
         {
-            return WireJson.Read<ApiError>(text)?.message;
+            return WireJson.Read<ApiError>(text)?.message is { } message
+                ? TextCut.Cut(message, MaximumPlainTextLength)
+                : null;
         }
         catch (JsonException)
         {

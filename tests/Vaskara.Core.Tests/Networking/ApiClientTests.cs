@@ -121,6 +121,7 @@ public sealed class ApiClientTests : IDisposable
 
     [Theory]
     [InlineData("{0}")]
+    [InlineData("""{{"message":"{0}"}}""")]
     public void A_long_plain_answer_or_server_message_is_cut_to_what_a_message_line_can_show(string form)
     {
         var text = string.Concat(Enumerable.Repeat("Down. ", 200_000));

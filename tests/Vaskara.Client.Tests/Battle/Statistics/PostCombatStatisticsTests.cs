@@ -94,7 +94,7 @@ public sealed class PostCombatStatisticsTests
     public void A_refusal_too_long_for_the_result_is_cut_where_it_shows()
     {
         using var game = TestGame.LoggedIn();
-        var excuse = string.Join(' ', Enumerable.Repeat("The archive is closed for repairs.", 20));
+        var excuse = string.Join(' ', Enumerable.Repeat("The archive is closed for repairs.", 14));
         game.Server.Refuse(ListPath, excuse);
 
         EndLiveBattle(game);
