@@ -201,25 +201,32 @@ public sealed class Text : Graphic, ILayoutPart
     {
         var size = ShownFontSize;
         var lineHeight = Shaper.Font.LineHeight * size;
-        var linesLeft = CountShownLines(size);
-        var marksCut = MarksCut && linesLeft < block.LineCount;
+        var shown = CountShownLines(size);
+        var marksCut = MarksCut && shown < block.LineCount;
         var spare = Alignment.SpareShare();
         var visible = painter.Visible;
-        var top = rect.Top - (rect.Height - linesLeft * lineHeight) * spare.Y;
+        var top = rect.Top - (rect.Height - shown * lineHeight) * spare.Y;
 
-        for (var p = 0; p < block.Paragraphs.Count && top > visible.Y; p++)
+        // Each row is placed from the top by its number. Stepped down from the row above, the rounding of thousands
+        // of steps would carry the rows of a tall text off their places and out of its view.
+        var first = RowsWithin(Math.Floor((top - visible.Top) / lineHeight));
+        var end = RowsWithin(Math.Ceiling((top - visible.Y) / lineHeight));
+        var row = 0;
+        for (var p = 0; p < block.Paragraphs.Count && row < end; p++)
         {
             var lines = block.Paragraphs[p].Lines;
-            for (var i = 0; i < lines.Count && linesLeft > 0; i++, linesLeft--, top -= lineHeight)
+            for (var i = Math.Max(first - row, 0); i < lines.Count && row + i < end; i++)
             {
-                if (top > visible.Y && top - lineHeight < visible.Top)
-                {
-                    var line = marksCut && linesLeft == 1 ? Marked(lines[i], rect.Width / size) : lines[i];
-                    var left = rect.X + (rect.Width - line.Width * size) * spare.X;
-                    line.Draw(painter, new Vector2(left, top - Shaper.Font.Ascent * size), size, color, isSilhouette);
-                }
+                var line = marksCut && row + i == shown - 1 ? Marked(lines[i], rect.Width / size) : lines[i];
+                var left = rect.X + (rect.Width - line.Width * size) * spare.X;
+                var baseline = (float)(top - (double)(row + i) * lineHeight - Shaper.Font.Ascent * size);
+                line.Draw(painter, new Vector2(left, baseline), size, color, isSilhouette);
             }
+
+            row += lines.Count;
         }
+
+        int RowsWithin(double rows) => (int)Math.Clamp(rows, 0, shown);
     }
 
     private TextLine Marked(TextLine whole, float room)

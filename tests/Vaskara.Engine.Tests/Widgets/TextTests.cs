@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 using Vaskara.Engine.Typography;
 
@@ -105,6 +106,35 @@ public sealed class TextTests
         screen.Label("مرحبا 日本語 😀 \ud800" + noise, 300, 300);
 
         Assert.True(HasInk(screen, pixel => pixel.Red > 128));
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(20_000)]
+    [InlineData(60_000)]
+    public void A_text_far_taller_than_its_view_draws_the_rows_in_view_where_they_belong(int rows)
+    {
+        using var screen = new EngineScreen();
+        var lastRows = Enumerable.Range(rows - 6, 6).Select(row => $"mmmm {row}");
+        var expected = PictureAtBottom(string.Join('\n', lastRows));
+
+        var tall = PictureAtBottom(string.Join('\n', Enumerable.Range(0, rows).Select(row => $"mmmm {row}")));
+
+        Assert.Contains(tall, pixel => pixel.Red > 128);
+        Assert.Equal(0, tall.Zip(expected).Count(pair => pair.First != pair.Second));
+
+        SKColor[] PictureAtBottom(string value)
+        {
+            var viewport = screen.Panel(0, 0, 200, 100, Engine.Drawing.Color.Black);
+            viewport.Add(new Engine.Widgets.Mask());
+            var text = screen.Label(value, 200, 0, parent: viewport);
+            text.Node.Place(Vector2.UnitY, Vector2.One, new(0.5f, 1f), Vector2.Zero, Vector2.Zero);
+            text.FitsHeight = true;
+            viewport.Add(new Engine.Widgets.ScrollView(text.Node)).VerticalNormalizedPosition = 0f;
+            using var picture = screen.Capture();
+            viewport.Destroy();
+            return [.. picture.Pixels];
+        }
     }
 
     private static bool HasInk(EngineScreen screen, Func<SKColor, bool> isInk)
