@@ -12,6 +12,7 @@ public sealed class PlayerAccount
 
     public string CurrentUserId { get; private set; } = "";
 
+    /// <summary>The name as shown, cut like every player's.</summary>
     public string CurrentUsername { get; private set; } = "";
 
     public bool IsLoggedIn => !string.IsNullOrEmpty(AuthToken);
@@ -20,7 +21,7 @@ public sealed class PlayerAccount
     {
         AuthToken = token;
         CurrentUserId = user.id;
-        CurrentUsername = user.username;
+        CurrentUsername = ShownNames.PlayerName(user.username);
     }
 
     /// <summary>Forgets the token and hands it back, since the server is still to be told with it.</summary>

@@ -1,11 +1,18 @@
 using System.Collections.Frozen;
 using Vaskara.Core.Contracts;
+using Vaskara.Core.Texts;
 
 namespace Vaskara.Client.Player;
 
 /// <summary>What units, books and players are called on screen.</summary>
 public static class ShownNames
 {
+    /// <summary>
+    /// How much of a player's name is kept and shown. A name as long as a book would crowd out all else, and take the
+    /// memory of thousands of lines to lay out.
+    /// </summary>
+    public const int LongestPlayerName = 64;
+
     private const string UnknownUnit = "Unit";
 
     private static readonly FrozenDictionary<string, string> UnitNames = new Dictionary<string, string>
@@ -34,10 +41,16 @@ public static class ShownNames
         : !string.IsNullOrWhiteSpace(book?.templateName) ? book.templateName
         : "Book";
 
+    /// <summary>
+    /// A player's name as a server or a replay gave it, cut to <see cref="LongestPlayerName"/>. Every such name goes
+    /// through here before it is kept or laid out.
+    /// </summary>
+    public static string PlayerName(string username) => TextCut.Cut(username, LongestPlayerName);
+
     /// <summary>The name of one of the battle's two players, or "Player" for anyone else.</summary>
     public static string GetPlayerName(BattleDto? battle, string ownerId) =>
         battle is null || ownerId.Length == 0 ? "Player"
-        : Ids.SameId(battle.player1.id, ownerId) ? battle.player1.username
-        : Ids.SameId(battle.player2.id, ownerId) ? battle.player2.username
+        : Ids.SameId(battle.player1.id, ownerId) ? PlayerName(battle.player1.username)
+        : Ids.SameId(battle.player2.id, ownerId) ? PlayerName(battle.player2.username)
         : "Player";
 }

@@ -92,11 +92,11 @@ public sealed class UserList
             return;
         }
 
-        var row = usersContent.CreateChild("User " + user.username);
+        var name = ShownNames.PlayerName(user.username);
+        var row = usersContent.CreateChild("User " + name);
         userRows.Add(user.id, row.Add(new Image { Color = GothicPalette.CardColor }));
         row.Add(new Button { Colors = null }).Clicked += () => SelectUser(user.id);
-        ui.CreateText(row, user.username, 17, Alignment.MiddleLeft, GothicPalette.GothicIvory)
-            .Node.Stretch(16f, 0f, 16f, 0f);
+        ui.CreateText(row, name, 17, Alignment.MiddleLeft, GothicPalette.GothicIvory).Node.Stretch(16f, 0f, 16f, 0f);
     }
 
     private void ReflowUserRows()

@@ -193,6 +193,24 @@ public sealed class BattleEntryTests
     }
 
     [Fact]
+    public void A_player_of_a_huge_name_goes_by_its_first_64_characters_on_the_banner_and_in_the_log()
+    {
+        var huge = string.Concat(Enumerable.Repeat("騎士", 1024 * 1024));
+        var shown = huge[..64] + "…";
+
+        using var game = TestGame.InBattle(
+            Opened with
+            {
+                player1 = new() { id = Ada, username = huge },
+            }
+        );
+
+        game.Sees(shown);
+        Assert.Contains(shown, game.VisibleTexts);
+        Assert.Contains($"{shown} opens Psalter.", game.CombatLog);
+    }
+
+    [Fact]
     public void A_snapshot_without_both_players_is_refused()
     {
         using var game = TestGame.BeforeBattle();

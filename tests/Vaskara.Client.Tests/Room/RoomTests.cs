@@ -225,6 +225,32 @@ public sealed class RoomTests
         Assert.True(CanFight(game));
     }
 
+    [Fact]
+    public void Names_of_any_length_show_their_first_64_characters_in_the_heading_and_the_list()
+    {
+        var huge = string.Concat(Enumerable.Repeat("Wilhelmina ", 200_000));
+        var shown = huge[..64] + "…";
+        var setup = new GameSetup
+        {
+            Script = server =>
+                server.Answer(
+                    ScriptedServer.LoginPath,
+                    ScriptedServer.Auth with
+                    {
+                        user = ScriptedServer.Player with { username = huge },
+                    }
+                ),
+        };
+        using var game = InRoom(setup, others: huge);
+
+        game.Push(Joined("x", "Ada"), Joined("y", huge + "y"));
+
+        Assert.Contains($"Room - {shown}", game.VisibleTexts);
+        Assert.Equal([shown, "Ada", shown], Listed(game));
+        game.Click(game.FindAll("User " + shown)[1]);
+        Assert.True(CanFight(game));
+    }
+
     private static ServerEvent Joined(string id, string? name = null) =>
         new()
         {

@@ -1,6 +1,7 @@
 using Vaskara.Client.Battle.Hud.Tooltips;
 using Vaskara.Client.Battle.Model;
 using Vaskara.Client.Battle.Widgets;
+using Vaskara.Client.Player;
 using Vaskara.Engine.Drawing;
 using Vaskara.Engine.Widgets;
 
@@ -19,7 +20,8 @@ internal sealed class PlayerBanner
         ConfigureBattleResourceTooltips(tooltip);
     }
 
-    public void ShowName() => widgets.Name.Value = battle.CurrentBattle?.PlayerOn(side).username ?? "";
+    public void ShowName() =>
+        widgets.Name.Value = ShownNames.PlayerName(battle.CurrentBattle?.PlayerOn(side).username ?? "");
 
     public void UpdateResourceCounterForPlayer()
     {

@@ -25,7 +25,7 @@ internal sealed class PlayerStatisticsPanel(UiFactory ui, PlayerStatisticsWidget
     }
 
     public void ShowName(BattleParticipantDto player) =>
-        widgets.Name.Value = player.username.Length > 0 ? player.username : "Unknown player";
+        widgets.Name.Value = player.username.Length > 0 ? ShownNames.PlayerName(player.username) : "Unknown player";
 
     public void RenderPostCombatResources(PlayerBattleStatistics statistics) =>
         widgets.Resources.SetLines(

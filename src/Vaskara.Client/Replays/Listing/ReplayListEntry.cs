@@ -35,6 +35,6 @@ public sealed record ReplayListEntry(ReplaySummaryDto Summary, LocalReplayFile? 
     private string GetOpponentName(string currentUserId)
     {
         var opponent = Ids.SameId(Summary.player1.id, currentUserId) ? Summary.player2 : Summary.player1;
-        return opponent.username.Length > 0 ? opponent.username : "Unknown";
+        return opponent.username.Length > 0 ? ShownNames.PlayerName(opponent.username) : "Unknown";
     }
 }

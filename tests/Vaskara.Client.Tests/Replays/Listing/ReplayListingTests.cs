@@ -72,6 +72,21 @@ public sealed class ReplayListingTests
         Assert.Equal($"2030-01-01 15:00     {expected}", text);
     }
 
+    [Fact]
+    public void A_row_names_an_opponent_by_the_first_64_characters_of_a_huge_name()
+    {
+        var huge = new string('B', 2 * 1024 * 1024);
+        var summary = Summary() with
+        {
+            player2 = new() { id = Bea, username = huge },
+            winnerId = Ada,
+        };
+
+        var text = new ReplayListEntry(summary, null, HasServerMetadata: true).Describe(Ada, new EasternClock());
+
+        Assert.Equal($"2030-01-01 15:00     WIN     vs {huge[..64]}…     00:00", text);
+    }
+
     private static ReplayListResult Listed(params ReplaySummaryDto[] replays) =>
         ReplayListResult.Ok(new() { replays = replays });
 

@@ -75,6 +75,26 @@ public sealed class PlaybackTests : IDisposable
     }
 
     [Fact]
+    public void A_recorded_player_of_a_huge_name_goes_by_its_first_64_characters()
+    {
+        var huge = new string('B', 2 * 1024 * 1024);
+        var shown = huge[..64] + "…";
+
+        game.Watch(
+            Replay(Opening(), End(Bea)),
+            Summary() with
+            {
+                player2 = new() { id = Bea, username = huge },
+            }
+        );
+        game.Advance(1.1);
+
+        game.Sees("POSTCOMBAT STATISTICS");
+        Assert.Equal(2, game.VisibleTexts.Count(text => text == shown));
+        Assert.Equal($"Replay ended. {shown} won.", game.CombatLog.Last());
+    }
+
+    [Fact]
     public void Playback_stops_at_the_end_of_the_battle_though_more_frames_follow()
     {
         game.Watch(Replay(Opening(), End(Ada), Turn(State(round: 2))));
