@@ -2,7 +2,6 @@ using Vaskara.Client.GothicUI;
 using Vaskara.Client.UI;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
-using Vaskara.Core.Texts;
 using Vaskara.Engine;
 using Vaskara.Engine.Drawing;
 using Vaskara.Engine.Input;
@@ -15,9 +14,6 @@ namespace Vaskara.Client.Room;
 public sealed class ChatWindow
 {
     private const int ChatLineLimit = 200;
-
-    /// <summary>Keeps a flood of text from another player within what the log can hold and lay out.</summary>
-    private const int LongestShownMessage = 500;
 
     private readonly Stage stage;
     private readonly ApiClient api;
@@ -42,8 +38,7 @@ public sealed class ChatWindow
     /// <summary>Raised with the reason when the server did not take a line.</summary>
     public event Action<string>? SendFailed;
 
-    public void AppendChat(ChatMessageDto chat) =>
-        chatLines.Append($"{chat.senderUsername}: {TextCut.Cut(chat.message, LongestShownMessage)}");
+    public void AppendChat(ChatMessageDto chat) => chatLines.Append(ChatLine.Show(chat));
 
     public void HandleKeys()
     {

@@ -86,12 +86,71 @@ public sealed class ChatTests
         );
     }
 
+    [Fact]
+    public void A_line_keeps_four_breaks_of_any_kind_so_that_a_flood_of_breaks_leaves_the_newest_line_in_view()
+    {
+        using var game = TestGame.InRoom();
+        var chat = ChatText(game);
+        game.Push(Said("Hail"));
+        var row = chat.PreferredHeight;
+
+        game.Push([Said("1\r\n2\r3\u20284\u20295\n6\r\n7"), .. Enumerable.Repeat(Said(new string('\n', 300)), 45)]);
+        game.Push(Said("Still here?"));
+
+        var flood = $"Ada: \n\n\n\n{new string(' ', 296)}";
+        string[] lines = ["Ada: Hail", "Ada: 1\n2\n3\n4\n5 6 7", .. Enumerable.Repeat(flood, 45), "Ada: Still here?"];
+        Assert.Equal(string.Join('\n', lines), chat.Value);
+        Assert.Equal((1 + 5 + 45 * 5 + 1) * row, chat.PreferredHeight, 0.01f);
+        Assert.Equal(0f, ScrollPosition(game), 0.001f);
+        Assert.True(HasInkInLastRow(game, row), "The newest line is not drawn.");
+    }
+
+    [Fact]
+    public void A_sender_of_a_huge_name_shows_64_characters_of_it_and_the_lines_after_it_still_show()
+    {
+        using var game = TestGame.InRoom();
+        game.Push(Said("Hail"));
+        var row = ChatText(game).PreferredHeight;
+        var flooder = Said("Hail") with
+        {
+            chat = new() { senderUsername = string.Concat(Enumerable.Repeat("騎士", 1024 * 1024)), message = "Hail" },
+        };
+
+        game.Push([.. Enumerable.Repeat(flooder, 3)]);
+        game.Push(Said("Still here?"));
+
+        var shown = $"{string.Concat(Enumerable.Repeat("騎士", 32))}…: Hail";
+        Assert.Equal(["Ada: Hail", shown, shown, shown, "Ada: Still here?"], ChatText(game).Value.Split('\n'));
+        Assert.True(HasInkInLastRow(game, row), "The newest line is not drawn.");
+    }
+
     private static ServerEvent Said(string message) =>
         new()
         {
             type = "room_chat",
             chat = new() { senderUsername = "Ada", message = message },
         };
+
+    private static Text ChatText(TestGame game) => game.Find("Chat Viewport").GetInChildren<Text>()!;
+
+    /// <summary>Whether the chat's text colour shows in the lowest row of its viewport.</summary>
+    private static bool HasInkInLastRow(TestGame game, float row)
+    {
+        var viewport = game.Find("Chat Viewport").ScreenRect;
+        using var picture = game.Capture();
+        for (var y = (int)viewport.Y + 1; y < viewport.Y + row; y++)
+        {
+            for (var x = (int)viewport.X; x < viewport.Right; x++)
+            {
+                if (picture.GetPixel(x, picture.Height - 1 - y) is { Red: > 160, Blue: > 200 })
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
 
     private static float ScrollPosition(TestGame game) =>
         game.Find("Chat Viewport").Get<ScrollView>()!.VerticalNormalizedPosition;
