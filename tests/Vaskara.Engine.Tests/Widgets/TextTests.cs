@@ -108,11 +108,12 @@ public sealed class TextTests
         Assert.True(HasInk(screen, pixel => pixel.Red > 128));
     }
 
+    /// <param name="overflows">As a chat's log, which is cut below, or a combat log, which runs on.</param>
     [Theory]
-    [InlineData(20)]
-    [InlineData(20_000)]
-    [InlineData(60_000)]
-    public void A_text_far_taller_than_its_view_draws_the_rows_in_view_where_they_belong(int rows)
+    [InlineData(20, false)]
+    [InlineData(20_000, false)]
+    [InlineData(60_000, true)]
+    public void A_text_far_taller_than_its_view_draws_the_rows_in_view_where_they_belong(int rows, bool overflows)
     {
         using var screen = new EngineScreen();
         var lastRows = Enumerable.Range(rows - 6, 6).Select(row => $"mmmm {row}");
@@ -130,6 +131,7 @@ public sealed class TextTests
             var text = screen.Label(value, 200, 0, parent: viewport);
             text.Node.Place(Vector2.UnitY, Vector2.One, new(0.5f, 1f), Vector2.Zero, Vector2.Zero);
             text.FitsHeight = true;
+            text.OverflowsVertically = overflows;
             viewport.Add(new Engine.Widgets.ScrollView(text.Node)).VerticalNormalizedPosition = 0f;
             using var picture = screen.Capture();
             viewport.Destroy();
