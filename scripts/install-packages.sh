@@ -10,8 +10,9 @@ packages=(
 
 case ${1:-} in
   play) ;;
-  # A display and hands to work it, a keyring on a bus, and a font for the scripts that the game's own fonts lack.
-  test) packages+=(xvfb xdotool xclip dbus-daemon gnome-keyring libsecret-1-0 fonts-dejavu-core) ;;
+  # A display and hands to work it, a keyring on a bus, a font for the scripts that the game's own fonts lack, and
+  # chattr, which makes a folder read-only even to an administrator.
+  test) packages+=(xvfb xdotool xclip dbus-daemon gnome-keyring libsecret-1-0 fonts-dejavu-core e2fsprogs) ;;
   *)
     echo "usage: $0 play|test" >&2
     exit 2

@@ -13,7 +13,8 @@ public sealed class LegacyReplayMigration(ReplayFolder legacyFolder, ReplayFolde
     public IEnumerator MigrateLegacyReplayCache(IReadOnlyCollection<ReplaySummaryDto> serverReplays, Action callback)
     {
         if (
-            legacyFolder.Exists
+            // Emptying a folder that a link leads to would delete files that were never in the old folder.
+            FileErrors.OrDefault(() => FolderEntry.IsPlainFolder(legacyFolder.ReplayDirectory))
             && !legacyFolder.ReplayDirectory.SameAs(folder.ReplayDirectory)
             && FileErrors.OrDefault(legacyFolder.ListFiles) is { } paths
         )

@@ -78,9 +78,7 @@ public sealed class ReplayFolder(string directory)
     /// </summary>
     internal void WriteAtomically(string fileName, byte[] content)
     {
-        var temporaryFolder = Directory.CreateDirectory(TemporaryFolderPath);
-        FileErrors.Ignore(() => temporaryFolder.Attributes |= FileAttributes.Hidden);
-        var temporary = Path.Combine(temporaryFolder.FullName, Guid.NewGuid().ToString("N"));
+        var temporary = Path.Combine(PrepareTemporaryFolder().FullName, Guid.NewGuid().ToString("N"));
         try
         {
             using (var file = new FileStream(temporary, FileMode.CreateNew))
@@ -98,20 +96,34 @@ public sealed class ReplayFolder(string directory)
         }
     }
 
-    /// <summary>Deletes what writes that a crash cut short have left. I/O errors and denied access are ignored.</summary>
+    /// <summary>
+    /// Deletes what writes that a crash cut short have left, here or in the way that earlier versions wrote. Only plain
+    /// files go: a link is left, and so is what it leads to. I/O errors and denied access are ignored.
+    /// </summary>
     internal void RemoveStaleTemporaryFiles(DateTimeOffset now)
     {
-        var leftovers = FileErrors.OrDefault(() => Directory.GetFiles(TemporaryFolderPath)) ?? [];
-        foreach (var path in leftovers)
+        var leftovers = FileErrors.OrDefault(() => PrepareTemporaryFolder().GetFileSystemInfos()) ?? [];
+        foreach (var leftover in leftovers.Append(new FileInfo(PathOf(ReplayIndexTempFileName))))
         {
             FileErrors.Ignore(() =>
             {
-                if (now - File.GetLastWriteTimeUtc(path) > StaleTemporaryFileAge)
+                if (FolderEntry.IsPlainFile(leftover) && now - leftover.LastWriteTimeUtc > StaleTemporaryFileAge)
                 {
-                    File.Delete(path);
+                    leftover.Delete();
                 }
             });
         }
+    }
+
+    /// <summary>
+    /// A link in the folder's place, as an unpacked archive of someone's replays can hold, would take every write
+    /// and every sweep of leftovers to the folder that it leads to; so it goes, as does anything else but a folder.
+    /// </summary>
+    private DirectoryInfo PrepareTemporaryFolder()
+    {
+        var temporaryFolder = FolderEntry.MakePlainFolder(TemporaryFolderPath);
+        FileErrors.Ignore(() => temporaryFolder.Attributes |= FileAttributes.Hidden);
+        return temporaryFolder;
     }
 
     /// <summary>Whether the folder keeps the name for itself, so that it can never be a replay.</summary>

@@ -32,6 +32,17 @@ public sealed class LegacyReplayMigrationTests : IDisposable
         Assert.All(paths, path => Assert.True(File.Exists(path)));
     }
 
+    [Fact]
+    public void An_old_folder_that_is_a_link_is_not_emptied()
+    {
+        var elsewhere = store.Put("../Elsewhere/listed", listed.Bytes);
+        Directory.CreateSymbolicLink(store.PathOf("../Old"), Path.GetDirectoryName(elsewhere)!);
+
+        MigrateFrom("../Old");
+
+        Assert.True(File.Exists(elsewhere));
+    }
+
     [Theory]
     [InlineData("../Missing")]
     [InlineData("../Replays/")]

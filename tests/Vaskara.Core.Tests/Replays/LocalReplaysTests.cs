@@ -162,7 +162,7 @@ public sealed class LocalReplaysTests : IDisposable
                     Success: false,
                     Listed: true,
                     Replays: [{ fileName: "found" }],
-                    ErrorMessage: "The replay index could not be updated.",
+                    ErrorMessage: "The replay index is not writable.",
                 }
         );
     }

@@ -3,6 +3,7 @@ using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
 using Vaskara.Core.Replays;
 using Vaskara.Core.Tests.Support;
+using Vaskara.Testing;
 
 namespace Vaskara.Core.Tests.Replays;
 
@@ -15,6 +16,7 @@ internal sealed class TestStore : IReplayPreferences, IDisposable
     public const string FirstName = "Dark_Lord_Ærin_20250303_140509.replay.gz";
 
     private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("vaskara-");
+    private FrozenFolder? frozen;
 
     public TestStore()
     {
@@ -67,22 +69,18 @@ internal sealed class TestStore : IReplayPreferences, IDisposable
     public LocalReplayScanResult Scan() => Routine.Result<LocalReplayScanResult>(LocalReplays.ScanLocalReplays);
 
     /// <summary>
-    /// Makes every write to the folder fail, even for an administrator: a file stands where writes are prepared.
+    /// Makes every write to the folder fail, even for an administrator: the folder where writes are prepared takes
+    /// no file.
     /// </summary>
-    public void BlockWriting()
-    {
-        var temporary = PathOf(ReplayFolder.TemporaryFolderName);
-        if (Directory.Exists(temporary))
-        {
-            Directory.Delete(temporary, recursive: true);
-        }
-
-        Put(ReplayFolder.TemporaryFolderName, [1]);
-    }
+    public void BlockWriting() => frozen ??= new FrozenFolder(PathOf(ReplayFolder.TemporaryFolderName));
 
     public int GetInt(string key, int fallback) => Preferences.GetValueOrDefault(key, fallback);
 
     public void SaveInt(string key, int value) => Preferences[key] = value;
 
-    public void Dispose() => root.Delete(recursive: true);
+    public void Dispose()
+    {
+        frozen?.Dispose();
+        root.Delete(recursive: true);
+    }
 }

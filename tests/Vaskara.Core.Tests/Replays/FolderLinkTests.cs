@@ -1,0 +1,109 @@
+using Vaskara.Core.Replays;
+
+namespace Vaskara.Core.Tests.Replays;
+
+/// <summary>
+/// An unpacked archive of someone's replays can hold links under the names that the folder keeps for itself. What they
+/// lead to is never deleted or written.
+/// </summary>
+public sealed class FolderLinkTests : IDisposable
+{
+    private readonly TestStore store = new();
+    private readonly TestReplay replay = TestReplay.Of("b1");
+    private readonly string beside;
+
+    public FolderLinkTests()
+    {
+        Directory.CreateDirectory(store.Folder.ReplayDirectory);
+        beside = Path.GetDirectoryName(store.Put("../Beside/old notes", [1, 2, 3]))!;
+    }
+
+    private (string Name, string Content, DateTime Written)[] Beside =>
+        [
+            .. Directory
+                .GetFiles(beside)
+                .Order(StringComparer.Ordinal)
+                .Select(path =>
+                    (
+                        Path.GetFileName(path),
+                        Convert.ToHexString(File.ReadAllBytes(path)),
+                        File.GetLastWriteTimeUtc(path)
+                    )
+                ),
+        ];
+
+    [Theory]
+    [InlineData("a link to a folder")]
+    [InlineData("a link to a file")]
+    [InlineData("a file")]
+    public void What_stands_where_writes_are_prepared_is_made_a_plain_folder_and_what_it_led_to_stays(string what)
+    {
+        var temporary = store.PathOf(".tmp");
+        _ = what switch
+        {
+            "a link to a folder" => Directory.CreateSymbolicLink(temporary, beside),
+            "a link to a file" => File.CreateSymbolicLink(temporary, Path.Combine(beside, "old notes")),
+            _ => new FileInfo(store.Put(".tmp", [1])),
+        };
+        var before = Beside;
+
+        Assert.True(store.Scan().Success);
+        Assert.True(store.Store(replay));
+
+        Assert.Equal(before, Beside);
+        Assert.True(new DirectoryInfo(temporary) is { Exists: true, LinkTarget: null });
+        Assert.Empty(Directory.GetFileSystemEntries(temporary));
+    }
+
+    [Theory]
+    [InlineData("an old file", false)]
+    [InlineData("a recent file", true)]
+    [InlineData("a link to an old file", true)]
+    public void The_sweep_deletes_only_old_plain_files_of_its_own(string leftOver, bool stays)
+    {
+        var now = store.Clock.GetUtcNow().UtcDateTime;
+        var oldNotes = Path.Combine(beside, "old notes");
+        string[] kept =
+        [
+            store.Put(".tmp/in progress", [1], now.AddMinutes(-50)),
+            store.Put(".tmp/folder/old", [1]),
+            Link(".tmp/link", oldNotes),
+        ];
+        var cutShort = store.Put(".tmp/cut short", [1]);
+        var indexLeftOver = leftOver switch
+        {
+            "a link to an old file" => Link(".index.tmp", oldNotes),
+            "a recent file" => store.Put(".index.tmp", [1], now.AddMinutes(-50)),
+            _ => store.Put(".index.tmp", [1]),
+        };
+        var before = Beside;
+
+        store.Scan();
+
+        Assert.All(kept, path => Assert.True(Path.Exists(path), path));
+        Assert.False(Path.Exists(cutShort));
+        Assert.Equal(stays, Path.Exists(indexLeftOver));
+        Assert.Equal(before, Beside);
+    }
+
+    [Fact]
+    public void A_link_named_like_a_stored_replay_is_replaced_and_never_written_through()
+    {
+        store.Store(replay);
+        var target = store.Put("../Beside/replay", replay.Bytes);
+        File.Delete(store.PathOf(TestStore.FirstName));
+        Link(TestStore.FirstName, target);
+        var before = Beside;
+
+        Assert.True(store.CanRead(replay));
+        Assert.True(store.Store(replay));
+        store.Quota.SetReplayCacheLimitMb(ReplayQuota.MinimumReplayCacheLimitMb);
+
+        Assert.Equal(before, Beside);
+        Assert.True(new FileInfo(store.PathOf(TestStore.FirstName)) is { Exists: true, LinkTarget: null });
+    }
+
+    public void Dispose() => store.Dispose();
+
+    private string Link(string name, string target) => File.CreateSymbolicLink(store.PathOf(name), target).FullName;
+}
