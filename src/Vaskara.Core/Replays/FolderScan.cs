@@ -27,28 +27,29 @@ internal sealed class FolderScan(ReplayFolder folder, TimeProvider time)
     }
 
     /// <summary>
-    /// Adds the file if it is a replay. A renamed one keeps the battle id and the owner of its old entry.
+    /// Adds a file that has turned out to be a replay. A renamed one keeps the battle id and the owner of its old entry.
     /// </summary>
-    public void Examine(string path)
+    /// <param name="replay">The file's description without an index entry, or null if it is no replay.</param>
+    public void Add(LocalReplayFile? replay)
     {
-        if (ParsedReplayFile.Read(path) is not { } file)
+        if (replay is null)
         {
             return;
         }
 
-        var candidates = unclaimed.FindAll(known => known.payloadSha256.SameAs(file.Checksum));
-        var entry = candidates.Find(known => known.fileName.SameAs(file.FileName)) ?? candidates.FirstOrDefault();
-        if (!file.TryBuildLocalReplayFile(entry?.battleId ?? "", entry?.managed ?? false, out var localReplay))
-        {
-            return;
-        }
-
+        var candidates = unclaimed.FindAll(known => known.payloadSha256.SameAs(replay.payloadSha256));
+        var entry = candidates.Find(known => known.fileName.SameAs(replay.fileName)) ?? candidates.FirstOrDefault();
         if (entry is not null)
         {
             unclaimed.Remove(entry);
         }
 
-        found.Add(localReplay);
+        // A copy of the summary, so that nothing done with the list can change what is remembered of the file.
+        var summary = replay.summary with
+        {
+            battleId = entry is { battleId.Length: > 0 } ? entry.battleId : replay.summary.battleId,
+        };
+        found.Add(replay with { managed = entry?.managed ?? false, summary = summary });
     }
 
     /// <summary>Rewrites the index to list what was found, and whatever was stored while the scan ran.</summary>

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Diagnostics.CodeAnalysis;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
 
@@ -8,9 +7,12 @@ namespace Vaskara.Core.Replays;
 /// <summary>Routines that list and open the replay folder's files, downloaded or put there by the player.</summary>
 public sealed class LocalReplays(ReplayFolder folder, TimeProvider time)
 {
+    private readonly ScannedFiles files = new();
+
     /// <summary>
     /// Examines one file per frame, rewrites the index to match, and calls back once. A folder that can be read but
-    /// not written to still has its replays listed.
+    /// not written to still has its replays listed. The files are read on pool threads, and only what they turned out
+    /// to be is taken up here; a file that is unchanged since this client last read it is not read again.
     /// </summary>
     public IEnumerator ScanLocalReplays(Action<LocalReplayScanResult> callback)
     {
@@ -26,10 +28,12 @@ public sealed class LocalReplays(ReplayFolder folder, TimeProvider time)
             yield break;
         }
 
+        files.KeepOnly(scan.Paths);
         foreach (var path in scan.Paths)
         {
-            Examine(scan, path);
-            yield return null;
+            var reading = files.Read(path);
+            yield return reading;
+            scan.Add(reading.IsCompletedSuccessfully ? reading.Result?.Replay : null);
         }
 
         var writeError = FileErrors.Describe(
@@ -55,20 +59,6 @@ public sealed class LocalReplays(ReplayFolder folder, TimeProvider time)
                 ? Load(localReplay)
                 : ReplayDownloadResult.Fail("Local replay metadata is incomplete.")
         );
-    }
-
-    /// <summary>A file that fails in any way counts as no replay, and the scan goes on with the next.</summary>
-    [SuppressMessage("Design", "CA1031", Justification = "One file that is no replay must not end the scan.")]
-    private static void Examine(FolderScan scan, string path)
-    {
-        try
-        {
-            scan.Examine(path);
-        }
-        catch (Exception)
-        {
-            // Out of memory for a file that expands too far, among others; the file is counted invalid.
-        }
     }
 
     private static ReplayDownloadResult Load(LocalReplayFile file)

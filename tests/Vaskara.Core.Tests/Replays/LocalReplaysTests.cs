@@ -148,6 +148,32 @@ public sealed class LocalReplaysTests : IDisposable
     }
 
     [Fact]
+    public void Files_are_read_off_the_thread_that_steps_the_scan()
+    {
+        var large = TestReplay.Of("large", megabytes: 8);
+        store.Put("large", large.Bytes);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var result = store.Scan();
+
+        Assert.Equal(["large"], result.Replays.Select(file => file.fileName));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, large.Bytes.Length / 8);
+    }
+
+    [Fact]
+    public void A_file_is_read_again_only_once_it_has_changed()
+    {
+        var path = store.Put("found", TestReplay.Of("first", megabytes: 1).Bytes, Noon);
+        Assert.Equal("first", Assert.Single(store.Scan().Replays).summary.gameVersion);
+
+        store.Put("found", TestReplay.Of("other", megabytes: 1).Bytes, Noon);
+        Assert.Equal("first", Assert.Single(store.Scan().Replays).summary.gameVersion);
+
+        File.SetLastWriteTimeUtc(path, Noon.AddSeconds(1));
+        Assert.Equal("other", Assert.Single(store.Scan().Replays).summary.gameVersion);
+    }
+
+    [Fact]
     public void A_scan_says_which_step_the_file_system_failed()
     {
         File.WriteAllText(store.Folder.ReplayDirectory, "a file in the folder's place");
