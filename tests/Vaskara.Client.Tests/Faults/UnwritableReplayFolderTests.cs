@@ -36,7 +36,7 @@ public sealed class UnwritableReplayFolderTests
             game.Click("Replays");
             game.Sees(message);
             game.Sees("mine.replay.gz");
-            game.Click(game.Find("Replay server:battle"));
+            game.ClickReplayRow("server:battle");
             game.Sees("FRAME 1 / 3");
         }
         finally
