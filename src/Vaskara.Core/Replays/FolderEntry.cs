@@ -9,6 +9,19 @@ internal static class FolderEntry
     public static bool IsPlainFolder(string path) =>
         Path.Exists(path) && (File.GetAttributes(path) & FolderOrLink) == FileAttributes.Directory;
 
+    /// <summary>
+    /// Whether the two paths stand directly in one folder, as written: a path that runs through a link to a folder
+    /// counts as elsewhere.
+    /// </summary>
+    public static bool AreInOneFolder(string path, string otherPath) =>
+        string.Equals(
+            Path.GetDirectoryName(Path.GetFullPath(path)),
+            Path.GetDirectoryName(Path.GetFullPath(otherPath)),
+            OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
+                ? StringComparison.OrdinalIgnoreCase
+                : StringComparison.Ordinal
+        );
+
     /// <summary>Whether the entry is there and is neither a folder nor a link.</summary>
     public static bool IsPlainFile(FileSystemInfo entry) => entry.Exists && (entry.Attributes & FolderOrLink) == 0;
 

@@ -8,7 +8,9 @@ internal static class ReplayFiles
 
     /// <returns>
     /// The bytes of the regular file that the path names or links to, or null if there is none, or it is empty or
-    /// too large. Pipes and devices have no length, so they are never opened: reading one could wait for good.
+    /// too large. Pipes and devices have no length, so they are never opened: reading one could wait for good. A link
+    /// is read only if it leads to a file beside it, in its own folder: one that came with an unpacked archive never
+    /// has the game read a file of the player's from elsewhere.
     /// </returns>
     internal static byte[]? ReadWithinLimit(string path)
     {
@@ -17,6 +19,10 @@ internal static class ReplayFiles
         if (file.LinkTarget is not null)
         {
             file = file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+            if (file is not null && !FolderEntry.AreInOneFolder(file.FullName, path))
+            {
+                return null;
+            }
         }
 
         if (file is not { Exists: true, Length: > 0 and <= MaximumLocalReplayCompressedBytes })

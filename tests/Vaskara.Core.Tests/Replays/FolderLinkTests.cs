@@ -87,7 +87,7 @@ public sealed class FolderLinkTests : IDisposable
     }
 
     [Fact]
-    public void A_link_named_like_a_stored_replay_is_replaced_and_never_written_through()
+    public void A_link_named_like_a_stored_replay_is_neither_read_nor_written_through()
     {
         store.Store(replay);
         var target = store.Put("../Beside/replay", replay.Bytes);
@@ -95,12 +95,13 @@ public sealed class FolderLinkTests : IDisposable
         Link(TestStore.FirstName, target);
         var before = Beside;
 
-        Assert.True(store.CanRead(replay));
+        Assert.False(store.CanRead(replay));
         Assert.True(store.Store(replay));
+        Assert.True(store.CanRead(replay));
         store.Quota.SetReplayCacheLimitMb(ReplayQuota.MinimumReplayCacheLimitMb);
 
         Assert.Equal(before, Beside);
-        Assert.True(new FileInfo(store.PathOf(TestStore.FirstName)) is { Exists: true, LinkTarget: null });
+        Assert.All(store.Entries, entry => Assert.Null(new FileInfo(store.PathOf(entry.fileName)).LinkTarget));
     }
 
     public void Dispose() => store.Dispose();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using CsCheck;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
@@ -61,7 +62,7 @@ public sealed class LocalReplaysTests : IDisposable
     }
 
     [Fact]
-    public async Task Only_regular_files_are_read_and_a_link_is_measured_by_what_it_leads_to()
+    public async Task Only_regular_files_are_read_and_a_link_only_to_one_beside_it()
     {
         Directory.CreateDirectory(store.PathOf("folder"));
         MakePipe(store.PathOf("pipe"));
@@ -73,8 +74,10 @@ public sealed class LocalReplaysTests : IDisposable
             ("to a device", "/dev/zero"),
             ("to a folder", elsewhere),
             ("to a large replay", store.Put("../elsewhere/large", TestReplay.Of("large", megabytes: 65).Bytes)),
-            ("to a replay", store.Put("../elsewhere/replay", replay.Bytes)),
-            (".index", pipe),
+            ("to a replay elsewhere", store.Put("../elsewhere/replay", replay.Bytes)),
+            ("to a replay beside it", store.Put("replay", replay.Bytes)),
+            ("to a link to a replay beside it", "to a replay beside it"),
+            (".index", store.Put("../elsewhere/index", Encoding.UTF8.GetBytes(IndexClaiming("replay")))),
         ];
         foreach (var (name, target) in links)
         {
@@ -83,8 +86,12 @@ public sealed class LocalReplaysTests : IDisposable
 
         var result = await Task.Run(store.Scan).WaitAsync(TimeSpan.FromSeconds(30));
 
-        Assert.Equal(["to a replay"], result.Replays.Select(file => file.fileName));
-        Assert.Equal(6, result.InvalidFileCount);
+        Assert.Equal(
+            ["replay", "to a link to a replay beside it", "to a replay beside it"],
+            result.Replays.Select(file => file.fileName).Order()
+        );
+        Assert.Equal(7, result.InvalidFileCount);
+        Assert.All(result.Replays, file => Assert.False(file.managed, "The index elsewhere was read."));
     }
 
     [Fact]
@@ -237,6 +244,24 @@ public sealed class LocalReplaysTests : IDisposable
     }
 
     public void Dispose() => store.Dispose();
+
+    /// <summary>An index that makes the file of that name one that the game stored itself.</summary>
+    private string IndexClaiming(string fileName) =>
+        WireJson.Write(
+            new ReplayIndexDto
+            {
+                entries =
+                [
+                    new()
+                    {
+                        fileName = fileName,
+                        battleId = "elsewhere",
+                        payloadSha256 = replay.Summary.payloadSha256,
+                        managed = true,
+                    },
+                ],
+            }
+        );
 
     private static string MakePipe(string path)
     {
