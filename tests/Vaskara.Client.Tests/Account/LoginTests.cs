@@ -170,10 +170,16 @@ public sealed class LoginTests
         Assert.Equal("Bearer " + Auth.token, logout.Headers["Authorization"]);
     }
 
+    /// <param name="earlierToken">"latest" when the server answers both logins with one token.</param>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Of_two_logins_in_flight_the_latest_counts_and_the_session_of_the_other_is_closed(bool latestIsFirst)
+    [InlineData(false, "earlier")]
+    [InlineData(true, "earlier")]
+    [InlineData(false, "latest")]
+    [InlineData(true, "latest")]
+    public void Of_two_logins_in_flight_the_latest_counts_and_the_session_of_the_other_is_closed_unless_it_is_kept(
+        bool latestIsFirst,
+        string earlierToken
+    )
     {
         using var game = TestGame.AtLogin();
         game.Server.Hold(LoginPath);
@@ -194,7 +200,7 @@ public sealed class LoginTests
                 state = new() { location = "room" },
             }
         );
-        var toMenu = WireJson.Write(Auth with { token = "earlier" });
+        var toMenu = WireJson.Write(Auth with { token = earlierToken });
 
         if (latestIsFirst)
         {
@@ -210,46 +216,11 @@ public sealed class LoginTests
         }
 
         game.Sees("Room - Mira");
-        Assert.Equal(["Bearer earlier"], game.Sent(LogoutPath).Select(logout => logout.Headers["Authorization"]));
+        string[] closed = earlierToken == "latest" ? [] : ["Bearer earlier"];
+        Assert.Equal(closed, game.Sent(LogoutPath).Select(logout => logout.Headers["Authorization"]));
         Assert.True(game.Shows("Room - Mira"));
         Assert.Equal("latest", game.App.Services.Api.AuthToken);
         Assert.All(game.Sent(EventsPath), stream => Assert.Equal("Bearer latest", stream.Headers["Authorization"]));
-    }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Two_logins_answered_with_one_token_keep_that_session_open(bool latestIsFirst)
-    {
-        using var game = TestGame.AtLogin();
-        game.Server.Hold(LoginPath);
-        game.SubmitLogin("Mira", "earlier");
-        game.Fill("Password", "latest");
-        game.Press(Key.Enter);
-        game.Request(LoginPath, 2);
-        var byPassword = game
-            .Server.RequestsTo(LoginPath)
-            .ToDictionary(login => WireJson.Read<LoginRequest>(login.Body)!.password);
-        var answer = WireJson.Write(Auth with { token = "shared" });
-
-        if (latestIsFirst)
-        {
-            byPassword["latest"].Answer(answer);
-            game.Sees("MAIN MENU - MIRA");
-            byPassword["earlier"].Answer(answer);
-        }
-        else
-        {
-            byPassword["earlier"].Answer(answer);
-            game.Sees("Logging in...");
-            byPassword["latest"].Answer(answer);
-        }
-
-        game.Sees("MAIN MENU - MIRA");
-        game.WaitForReplies();
-        Assert.Empty(game.Server.RequestsTo(LogoutPath));
-        Assert.Equal("shared", game.App.Services.Api.AuthToken);
-        Assert.All(game.Sent(EventsPath), stream => Assert.Equal("Bearer shared", stream.Headers["Authorization"]));
     }
 
     [Theory]
