@@ -11,7 +11,7 @@ public static class ShownNames
     /// How much of a player's name is kept and shown. A name as long as a book would crowd out all else, and take the
     /// memory of thousands of lines to lay out.
     /// </summary>
-    public const int LongestPlayerName = 64;
+    private const int LongestPlayerName = 64;
 
     private const string UnknownUnit = "Unit";
 

@@ -31,13 +31,9 @@ internal static class FolderEntry
     /// </summary>
     public static DirectoryInfo MakePlainFolder(string path)
     {
-        if (
-            Path.Exists(path)
-            && File.GetAttributes(path) is var attributes
-            && (attributes & FolderOrLink) != FileAttributes.Directory
-        )
+        if (Path.Exists(path) && !IsPlainFolder(path))
         {
-            if (attributes.HasFlag(FileAttributes.Directory))
+            if (File.GetAttributes(path).HasFlag(FileAttributes.Directory))
             {
                 // A link to a folder; without recursion, only the link goes.
                 Directory.Delete(path, recursive: false);
