@@ -1,8 +1,10 @@
 namespace Vaskara.Desktop.Security;
 
-/// <summary>Runs calls that may block for ever, one after another, and only waits so long for each.</summary>
+/// <summary>Runs calls that may block for ever, one at a time, and only waits so long for each.</summary>
 /// <remarks>
-/// A call that was given up on still takes its turn, so a deletion is never overtaken by the save before it.
+/// A call that was given up on may still be running. Until it ends, every later call is refused without being run: a
+/// queue behind it would hold each caller's secret for as long as it is stuck, and a deletion refused is never
+/// overtaken by the save before it.
 /// </remarks>
 public sealed class TimeLimitedCaller(TimeSpan patience)
 {
@@ -10,18 +12,22 @@ public sealed class TimeLimitedCaller(TimeSpan patience)
 
     /// <summary>Returns when the call has, or throws what it threw.</summary>
     /// <exception cref="TimeoutException">
-    /// The call took too long; thrown at once while an earlier call is stuck.
+    /// The call took too long; thrown at once, without running the call, while an earlier call is stuck.
     /// </exception>
     public void Run(Action call)
     {
-        var isStuck = !last.IsCompleted;
-        last = last.ContinueWith(
-            _ => call(),
+        if (!last.IsCompleted)
+        {
+            throw new TimeoutException("The system is still busy with an earlier call.");
+        }
+
+        last = Task.Factory.StartNew(
+            call,
             CancellationToken.None,
-            TaskContinuationOptions.LongRunning,
+            TaskCreationOptions.LongRunning,
             TaskScheduler.Default
         );
-        if (isStuck || Task.WaitAny([last], patience) < 0)
+        if (Task.WaitAny([last], patience) < 0)
         {
             throw new TimeoutException("The system did not answer in time.");
         }

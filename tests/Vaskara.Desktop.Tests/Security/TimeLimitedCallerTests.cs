@@ -19,7 +19,7 @@ public sealed class TimeLimitedCallerTests
     }
 
     [Fact]
-    public void A_stuck_call_frees_its_caller_and_later_calls_keep_their_order()
+    public void While_a_call_is_stuck_later_ones_fail_at_once_and_never_run()
     {
         var caller = new TimeLimitedCaller(TimeSpan.FromMilliseconds(10));
         using var unlocked = new ManualResetEventSlim();
@@ -33,9 +33,24 @@ public sealed class TimeLimitedCallerTests
             })
         );
         Assert.Throws<TimeoutException>(() => caller.Run(() => done.Enqueue("delete")));
+        Assert.Throws<TimeoutException>(() => caller.Run(() => done.Enqueue("load")));
         unlocked.Set();
 
-        Assert.True(SpinWait.SpinUntil(() => done.Count == 2, Waiting.Patience));
-        Assert.Equal(["save", "delete"], done);
+        Assert.True(SpinWait.SpinUntil(() => done.Count == 1, Waiting.Patience));
+        Assert.True(SpinWait.SpinUntil(TryLater, Waiting.Patience));
+        Assert.Equal(["save", "later"], done);
+
+        bool TryLater()
+        {
+            try
+            {
+                caller.Run(() => done.Enqueue("later"));
+                return true;
+            }
+            catch (TimeoutException)
+            {
+                return done.Contains("later");
+            }
+        }
     }
 }
