@@ -114,12 +114,20 @@ public sealed class BattleClient(
 
     private IEnumerator LoadBattleSceneAndEnter()
     {
-        yield return loader.LoadScene();
-        var widgets = loader.CreateWidgets();
-        screens.Register(widgets.Panel);
-        Screen = createScreen(widgets);
-        ScreenCreated?.Invoke(Screen);
-        ShowPendingBattle(Screen);
+        try
+        {
+            yield return loader.LoadScene();
+            var widgets = loader.CreateWidgets();
+            screens.Register(widgets.Panel);
+            Screen = createScreen(widgets);
+            ScreenCreated?.Invoke(Screen);
+            ShowPendingBattle(Screen);
+        }
+        finally
+        {
+            // A load that failed or was stopped shows nothing, and the events held for it would pile up for ever.
+            pendingBattle = null;
+        }
     }
 
     private void ShowPendingBattle(BattleScreen screen)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Vaskara.Client.Battle;
 using Vaskara.Client.Scenes;
 using Vaskara.Client.Tests.Books;
 using Vaskara.Core.Contracts;
@@ -296,6 +298,24 @@ public sealed class BattleEntryTests
         Assert.Contains("BattleView is missing or incomplete; using the runtime battle UI fallback.", game.Log.Lines);
     }
 
+    [Fact]
+    public void A_screen_that_fails_to_load_lets_go_of_the_events_held_for_it()
+    {
+        using var game = TestGame.BeforeBattle();
+        var client = game.Screens.Battle;
+        client.ScreenCreated += _ => throw new InvalidOperationException("The screen is broken.");
+
+        client.EnterBattle(Opened, "Never shown");
+        var held = HoldEvent(client);
+        game.WaitUntil(() => client.Screen is not null);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(held.IsAlive);
+        Assert.Equal("The screen is broken.", Assert.Single(game.Log.TakeExceptions()).Message);
+    }
+
     private static TestGame AwaitingReplyToChoice(ScreenForm form = ScreenForm.Runtime)
     {
         var game = TestGame.BeforeBattle(form.Setup());
@@ -312,5 +332,14 @@ public sealed class BattleEntryTests
         var game = TestGame.BeforeBattle(new() { Script = script });
         game.Push(Started(Opened));
         return game;
+    }
+
+    /// <summary>Out of line, so that nothing of the caller keeps the event alive.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference HoldEvent(BattleClient client)
+    {
+        var held = Resolved(Unit(Ada, 7), "block");
+        client.HandleServerEvent(held);
+        return new WeakReference(held);
     }
 }
