@@ -1,3 +1,5 @@
+using Vaskara.Core.Files;
+
 namespace Vaskara.Core.Replays;
 
 /// <summary>
@@ -6,13 +8,12 @@ namespace Vaskara.Core.Replays;
 /// </summary>
 internal readonly record struct FileStamp(string Target, long Length, DateTime LastWriteUtc, DateTime OwnLastWriteUtc)
 {
-    /// <returns>Null if no file stands there.</returns>
+    /// <returns>Null if no file that could be read stands there.</returns>
     public static FileStamp? Of(string path)
     {
-        var file = new FileInfo(path);
-        var target = file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
-        return target is { Exists: true }
-            ? new FileStamp(target.FullName, target.Length, target.LastWriteTimeUtc, file.LastWriteTimeUtc)
-            : null;
+        var target = RegularFile.Beside(path);
+        return target is null
+            ? null
+            : new FileStamp(target.FullName, target.Length, target.LastWriteTimeUtc, File.GetLastWriteTimeUtc(path));
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Vaskara.Core.Contracts;
+using Vaskara.Core.Files;
 
 namespace Vaskara.Core.Replays;
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Vaskara.Core.Contracts;
+using Vaskara.Core.Files;
 
 namespace Vaskara.Core.Replays;
 
@@ -62,9 +63,9 @@ public sealed class ReplayFolder(string directory)
     internal string[] ListFiles() =>
         [.. Directory.EnumerateFileSystemEntries(ReplayDirectory).Where(path => !IsOwnName(Path.GetFileName(path)))];
 
-    /// <summary>Whether the entry is safe to use and its file is there.</summary>
+    /// <summary>Whether the entry is safe to use and its file is there, as a file that can be read.</summary>
     internal bool HasFileOf(ReplayIndexEntryDto entry) =>
-        IsSafeReplayFileName(entry.fileName) && File.Exists(PathOf(entry.fileName));
+        IsSafeReplayFileName(entry.fileName) && RegularFile.Beside(PathOf(entry.fileName)) is not null;
 
     /// <returns>The name of the first readable file with that content, or null.</returns>
     internal string? FindReplayByChecksum(string checksum) =>

@@ -1,4 +1,5 @@
 using Vaskara.Core.Contracts;
+using Vaskara.Core.Files;
 
 namespace Vaskara.Core.Replays;
 
@@ -68,5 +69,7 @@ public sealed class ReplayQuota(ReplayFolder folder, IReplayPreferences preferen
         entries
             .Where(entry => entry.managed && folder.HasFileOf(entry))
             .DistinctBy(entry => entry.fileName)
-            .Select(entry => (entry, new FileInfo(folder.PathOf(entry.fileName))));
+            .Select(entry => (Entry: entry, File: new FileInfo(folder.PathOf(entry.fileName))))
+            // A link under a name of ours is the player's doing: neither it nor what it leads to is counted.
+            .Where(managed => FolderEntry.IsPlainFile(managed.File));
 }

@@ -1,4 +1,8 @@
+using Vaskara.Core.Contracts;
+using Vaskara.Core.Networking;
 using Vaskara.Core.Replays;
+using Vaskara.Core.Tests.Support;
+using Vaskara.Testing;
 
 namespace Vaskara.Core.Tests.Replays;
 
@@ -102,6 +106,58 @@ public sealed class FolderLinkTests : IDisposable
 
         Assert.Equal(before, Beside);
         Assert.All(store.Entries, entry => Assert.Null(new FileInfo(store.PathOf(entry.fileName)).LinkTarget));
+    }
+
+    [Fact]
+    public async Task A_link_through_a_name_that_does_not_exist_leads_nowhere_whatever_its_last_steps_name()
+    {
+        var pipe = Pipes.Make(Path.Combine(Directory.CreateDirectory(store.PathOf("../Pipes")).FullName, "pipe"));
+        var outside = store.Put("../Outside/replay", replay.Bytes);
+        store.Put("replay", replay.Bytes);
+        foreach (var folder in new[] { ".", "../Old" })
+        {
+            Directory.CreateDirectory(store.PathOf(folder));
+            (string Name, string Target)[] links =
+            [
+                ("p", pipe),
+                ("a.replay.gz", "nowhere/../p"),
+                ("b", outside),
+                ("c.replay.gz", "nowhere/../b"),
+                ("i", pipe),
+                (".index", "nowhere/../i"),
+                ("loop", "loop"),
+                ("through the folder's parent", "../Replays/./replay"),
+            ];
+            foreach (var (name, target) in links)
+            {
+                Link(Path.Combine(folder, name), target);
+            }
+        }
+
+        var migration = new LegacyReplayMigration(new ReplayFolder(store.PathOf("../Old")), store.Folder, store.Cache);
+        var unlisted = new LocalReplayFile(store.PathOf("a.replay.gz"), "a.replay.gz", "", false, replay.Summary);
+
+        var found = await Task.Run(() =>
+                (
+                    Scanned: store.Scan(),
+                    Searched: store.CanRead(TestReplay.Of("stored nowhere")),
+                    Loaded: Routine.Result<ReplayDownloadResult>(done => LocalReplays.LoadLocalReplay(unlisted, done)),
+                    Migrated: Routine.Result<bool>(done =>
+                        migration.MigrateLegacyReplayCache([replay.Summary], () => done(true))
+                    )
+                )
+            )
+            .WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.Equal(
+            ["replay", "through the folder's parent"],
+            found.Scanned.Replays.Select(file => file.fileName).Order(StringComparer.Ordinal)
+        );
+        Assert.Equal(6, found.Scanned.InvalidFileCount);
+        Assert.False(found.Searched);
+        Assert.Equal("The local replay file is missing or too large.", found.Loaded.ErrorMessage);
+        Assert.DoesNotContain(TestStore.FirstName, store.FileNames);
+        Assert.True(File.Exists(store.PathOf("../Old/b")));
     }
 
     public void Dispose() => store.Dispose();

@@ -1,10 +1,10 @@
-using System.Diagnostics;
 using System.Text;
 using CsCheck;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
 using Vaskara.Core.Replays;
 using Vaskara.Core.Tests.Support;
+using Vaskara.Testing;
 
 namespace Vaskara.Core.Tests.Replays;
 
@@ -65,9 +65,9 @@ public sealed class LocalReplaysTests : IDisposable
     public async Task Only_regular_files_are_read_and_a_link_only_to_one_beside_it()
     {
         Directory.CreateDirectory(store.PathOf("folder"));
-        MakePipe(store.PathOf("pipe"));
+        Pipes.Make(store.PathOf("pipe"));
         var elsewhere = Directory.CreateDirectory(store.PathOf("../elsewhere")).FullName;
-        var pipe = MakePipe(Path.Combine(elsewhere, "pipe"));
+        var pipe = Pipes.Make(Path.Combine(elsewhere, "pipe"));
         (string Name, string Target)[] links =
         [
             ("to a pipe", pipe),
@@ -262,13 +262,6 @@ public sealed class LocalReplaysTests : IDisposable
                 ],
             }
         );
-
-    private static string MakePipe(string path)
-    {
-        using var mkfifo = Process.Start("mkfifo", [path]);
-        mkfifo.WaitForExit();
-        return path;
-    }
 
     private static ReplayDownloadResult Load(LocalReplayFile file) =>
         Routine.Result<ReplayDownloadResult>(done => LocalReplays.LoadLocalReplay(file, done));

@@ -1,26 +1,13 @@
-namespace Vaskara.Core.Replays;
+namespace Vaskara.Core.Files;
 
 /// <summary>Tells what stands under a name without following it: a link counts as a link, whatever it leads to.</summary>
-internal static class FolderEntry
+public static class FolderEntry
 {
     private const FileAttributes FolderOrLink = FileAttributes.Directory | FileAttributes.ReparsePoint;
 
     /// <summary>Whether the path names a folder of its own, and not a link to one.</summary>
     public static bool IsPlainFolder(string path) =>
         Path.Exists(path) && (File.GetAttributes(path) & FolderOrLink) == FileAttributes.Directory;
-
-    /// <summary>
-    /// Whether the two paths stand directly in one folder, as written: a path that runs through a link to a folder
-    /// counts as elsewhere.
-    /// </summary>
-    public static bool AreInOneFolder(string path, string otherPath) =>
-        string.Equals(
-            Path.GetDirectoryName(Path.GetFullPath(path)),
-            Path.GetDirectoryName(Path.GetFullPath(otherPath)),
-            OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
-                ? StringComparison.OrdinalIgnoreCase
-                : StringComparison.Ordinal
-        );
 
     /// <summary>Whether the entry is there and is neither a folder nor a link.</summary>
     public static bool IsPlainFile(FileSystemInfo entry) => entry.Exists && (entry.Attributes & FolderOrLink) == 0;
