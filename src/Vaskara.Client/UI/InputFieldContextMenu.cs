@@ -83,7 +83,7 @@ public sealed class InputFieldContextMenu(InputField input, ContextMenuSlot slot
             [
                 new("Cut", CanCopy && !input.IsReadOnly, CutSelection),
                 new("Copy", CanCopy, CopySelection),
-                new("Paste", !input.IsReadOnly && Stage.Host.Clipboard.Length > 0, PasteClipboard),
+                new("Paste", !input.IsReadOnly && Stage.Host.HasClipboardText, PasteClipboard),
                 new("Select all", input.Text.Length > 0, SelectAll),
             ]
         );

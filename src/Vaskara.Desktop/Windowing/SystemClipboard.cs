@@ -9,4 +9,6 @@ internal static class SystemClipboard
         get => SDL_GetClipboardText() ?? "";
         set => SDL_SetClipboardText(value);
     }
+
+    public static bool HasText => SDL_HasClipboardText();
 }

@@ -23,6 +23,9 @@ public interface IHost
     /// <summary>The text on the system clipboard; empty when it holds none.</summary>
     string Clipboard { get; set; }
 
+    /// <summary>Whether the system clipboard holds text, told without reading it.</summary>
+    bool HasClipboardText { get; }
+
     /// <summary>Hands over the oldest input event that has not been taken yet.</summary>
     bool TryTakeInput([NotNullWhen(true)] out InputEvent? input);
 

@@ -10,10 +10,13 @@ namespace Vaskara.Engine.Widgets;
 /// <param name="placeholder">Shows while the field is empty.</param>
 public sealed class InputField(Text textComponent, Graphic? placeholder = null) : Selectable, IDragHandler
 {
+    /// <summary>What a field holds unless told otherwise: far more than any name, address or password.</summary>
+    public const int DefaultCharacterLimit = 1024;
+
     private const char MaskCharacter = '•';
     private const double DoubleClickSeconds = 0.4;
 
-    private readonly TextEditor editor = new();
+    private readonly TextEditor editor = new() { CharacterLimit = DefaultCharacterLimit };
     private InputCaret? caret;
     private string composition = "";
     private (double Time, int Index)? lastPress;
@@ -48,7 +51,10 @@ public sealed class InputField(Text textComponent, Graphic? placeholder = null) 
         }
     }
 
-    /// <summary>The most characters that the player can enter; 0 for no limit.</summary>
+    /// <summary>
+    /// The most characters that the field holds, however they come: typed, pasted, composed or set. More than that
+    /// is cut off. At least 1.
+    /// </summary>
     public int CharacterLimit
     {
         get => editor.CharacterLimit;
@@ -148,7 +154,7 @@ public sealed class InputField(Text textComponent, Graphic? placeholder = null) 
 
     internal void HandleComposition(string unfinished)
     {
-        composition = IsReadOnly ? "" : unfinished;
+        composition = IsReadOnly ? "" : editor.Fit(unfinished);
         Refresh();
     }
 

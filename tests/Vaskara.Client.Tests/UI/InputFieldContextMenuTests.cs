@@ -35,6 +35,23 @@ public sealed class InputFieldContextMenuTests : IDisposable
     }
 
     [Fact]
+    public void The_menu_offers_a_paste_without_reading_the_clipboard_and_a_long_one_is_cut_to_fit()
+    {
+        screen.Host.Clipboard = string.Concat(Enumerable.Repeat("pasted\r\n", 1_000_000));
+        input.Activate();
+        input.Select(2, 4);
+
+        screen.Click(input.Node, PointerButton.Right);
+        Assert.Equal(0, screen.Host.ClipboardReads);
+        screen.Click("Paste");
+
+        Assert.Equal(1, screen.Host.ClipboardReads);
+        Assert.Equal(InputField.DefaultCharacterLimit, input.Text.Length);
+        Assert.StartsWith("abpasted pasted ", input.Text);
+        Assert.EndsWith("efgh", input.Text);
+    }
+
+    [Fact]
     public void A_password_can_be_selected_but_neither_cut_nor_copied()
     {
         input.ContentType = ContentType.Password;

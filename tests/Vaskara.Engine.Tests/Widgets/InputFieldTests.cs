@@ -35,10 +35,12 @@ public sealed class InputFieldTests
     }
 
     [Theory]
-    [InlineData(ContentType.Standard, 0, "a\r\nb", "a b")]
+    [InlineData(ContentType.Standard, 9, "a\r\nb", "a b")]
     [InlineData(ContentType.Standard, 3, "ab😀", "ab")]
-    [InlineData(ContentType.WholeNumber, 0, "-1x2-.3", "-123")]
-    [InlineData(ContentType.Pin, 0, "-1x2", "12")]
+    [InlineData(ContentType.Standard, 3, "\r\r\rabcd", "abc")]
+    [InlineData(ContentType.WholeNumber, 9, "-1x2-.3", "-123")]
+    [InlineData(ContentType.WholeNumber, 3, "-1x2-.34", "-12")]
+    [InlineData(ContentType.Pin, 9, "-1x2", "12")]
     public void A_field_takes_only_what_fits_it(ContentType type, int limit, string typed, string expected)
     {
         using var screen = new EngineScreen();
@@ -49,6 +51,46 @@ public sealed class InputFieldTests
         screen.Type(typed);
 
         Assert.Equal(expected, input.Text);
+    }
+
+    [Theory]
+    [InlineData("set")]
+    [InlineData("typed")]
+    [InlineData("pasted")]
+    [InlineData("composed")]
+    public void A_field_holds_no_more_than_its_limit_however_the_text_comes(string how)
+    {
+        const int Limit = InputField.DefaultCharacterLimit;
+        var huge = string.Concat(Enumerable.Repeat("ab\r\n😀", 2_000_000));
+        using var screen = new EngineScreen();
+        var input = screen.Input(y: 100);
+        input.Text = "start";
+        input.Activate();
+        input.Select(5, 5);
+
+        switch (how)
+        {
+            case "set":
+                input.Text = huge;
+                break;
+            case "typed":
+                screen.Type(huge);
+                break;
+            case "pasted":
+                screen.Host.Clipboard = huge;
+                screen.Press(Key.V, KeyModifiers.Control);
+                break;
+            case "composed":
+                screen.Send(new TextComposed(huge));
+                break;
+        }
+
+        var shown = input.TextComponent.Value;
+        Assert.InRange(shown.Length, Limit - 1, Limit);
+        Assert.Equal(how == "set" ? "ab 😀" : "startab 😀", shown[..(how == "set" ? 5 : 10)]);
+        Assert.False(char.IsHighSurrogate(shown[^1]));
+        screen.Type("more");
+        Assert.True(input.Text.Length <= Limit);
     }
 
     [Theory]

@@ -10,6 +10,7 @@ namespace Vaskara.Testing.Headless;
 public sealed class HeadlessHost(ILogger log, Platform platform = Platform.Linux) : IHost
 {
     private readonly Queue<InputEvent> inputs = new();
+    private string clipboard = "";
 
     public Platform Platform => platform;
 
@@ -23,7 +24,20 @@ public sealed class HeadlessHost(ILogger log, Platform platform = Platform.Linux
 
     public Random Random { get; } = new(Seed: 1);
 
-    public string Clipboard { get; set; } = "";
+    public string Clipboard
+    {
+        get
+        {
+            ClipboardReads++;
+            return clipboard;
+        }
+        set => clipboard = value;
+    }
+
+    /// <summary>How often the clipboard's text has been read whole, by the game or by a test.</summary>
+    public int ClipboardReads { get; private set; }
+
+    public bool HasClipboardText => clipboard.Length > 0;
 
     public bool HasPendingInput => inputs.Count > 0;
 

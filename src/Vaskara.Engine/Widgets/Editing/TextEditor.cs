@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Vaskara.Engine.Widgets.Editing;
 
@@ -9,7 +10,23 @@ internal sealed class TextEditor
 
     public ContentType ContentType { get; set; }
 
-    public int CharacterLimit { get; set; }
+    /// <summary>The most characters that the text holds; a longer text is cut to it.</summary>
+    public int CharacterLimit
+    {
+        get;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegativeOrZero(value);
+            field = value;
+            if (Text.Length > value)
+            {
+                Reset(Text);
+            }
+        }
+    } = int.MaxValue;
+
+    /// <summary>How many characters could replace the selection.</summary>
+    public int Room => CharacterLimit - (Text.Length - (SelectionEnd - SelectionStart));
 
     public bool IsReadOnly { get; set; }
 
@@ -27,7 +44,7 @@ internal sealed class TextEditor
 
     public void Reset(string text)
     {
-        Text = OnOneLine(text);
+        Text = Accept(text, CharacterLimit, filters: false);
         Anchor = Focus = Text.Length;
     }
 
@@ -51,25 +68,28 @@ internal sealed class TextEditor
     }
 
     /// <summary>Replaces the selection with as much of <paramref name="text"/> as the field accepts.</summary>
+    /// <remarks>Text that holds nothing that the field accepts leaves the selection as it is.</remarks>
     public void Insert(string text)
     {
-        var accepted = Filter(OnOneLine(text));
-        if (IsReadOnly || (accepted.Length == 0 && text.Length > 0))
+        if (IsReadOnly || (text.Length > 0 && !text.Where((c, i) => c != '\r' && Accepts(c, i)).Any()))
         {
             return;
         }
 
         var start = SelectionStart;
-        var rest = Text.Remove(start, SelectionEnd - start);
-        if (CharacterLimit > 0 && rest.Length + accepted.Length > CharacterLimit)
-        {
-            var room = Math.Max(CharacterLimit - rest.Length, 0);
-            accepted = accepted[..(room > 0 && char.IsHighSurrogate(accepted[room - 1]) ? room - 1 : room)];
-        }
-
-        Text = rest.Insert(start, accepted);
+        var accepted = Accept(text, Math.Max(Room, 0), filters: true);
+        Text = Text.Remove(start, SelectionEnd - start).Insert(start, accepted);
         Anchor = Focus = start + accepted.Length;
     }
+
+    /// <summary>As much of <paramref name="text"/> as could replace the selection, on one line.</summary>
+    public string Fit(string text) => Accept(text, Math.Max(Room, 0), filters: false);
+
+    /// <summary>The start of <paramref name="text"/> up to <paramref name="room"/> characters, never half of one.</summary>
+    private static string Cut(string text, int room) =>
+        text.Length <= room ? text
+        : room > 0 && char.IsHighSurrogate(text[room - 1]) ? text[..(room - 1)]
+        : text[..room];
 
     /// <summary>The caret position one character or one word before the present one.</summary>
     public int Previous(bool byWord) =>
@@ -83,20 +103,51 @@ internal sealed class TextEditor
         : IsProtectedText ? Text.Length
         : SkipForward(SkipForward(Focus, c => !IsWordPart(c)), IsWordPart);
 
-    private static string OnOneLine(string text) => text.Replace("\r", "", StringComparison.Ordinal).Replace('\n', ' ');
-
     private static bool IsWordPart(char c) => !char.IsWhiteSpace(c) && !char.IsPunctuation(c);
 
-    private string Filter(string text)
+    /// <summary>
+    /// The first of <paramref name="text"/>'s characters that fit in <paramref name="room"/>, on one line and, when
+    /// it <paramref name="filters"/>, of the field's kind. Only as much of the text is read as can fit.
+    /// </summary>
+    private string Accept(string text, int room, bool filters)
+    {
+        var accepted = new StringBuilder(Math.Min(text.Length, room));
+        var index = 0;
+        foreach (var c in text)
+        {
+            if (accepted.Length == room)
+            {
+                return Cut(accepted.Append(c).ToString(), room);
+            }
+
+            if (c == '\r')
+            {
+                continue;
+            }
+
+            var shown = c == '\n' ? ' ' : c;
+            if (!filters || Accepts(shown, index))
+            {
+                accepted.Append(shown);
+            }
+
+            index++;
+        }
+
+        return accepted.ToString();
+    }
+
+    /// <param name="index">Where the character stands in what is entered, line breaks counted.</param>
+    private bool Accepts(char c, int index)
     {
         if (ContentType is ContentType.Standard or ContentType.Password)
         {
-            return text;
+            return true;
         }
 
         var takesSign =
             ContentType == ContentType.WholeNumber && SelectionStart == 0 && !Text[SelectionEnd..].StartsWith('-');
-        return string.Concat(text.Where((c, i) => char.IsAsciiDigit(c) || (c == '-' && i == 0 && takesSign)));
+        return char.IsAsciiDigit(c) || (c == '-' && index == 0 && takesSign);
     }
 
     private int SkipBack(int index, Func<char, bool> skips)
