@@ -7,6 +7,8 @@ namespace Vaskara.Core.Replays;
 /// <summary>Routines that list and open the replay folder's files, downloaded or put there by the player.</summary>
 public sealed class LocalReplays(ReplayFolder folder, TimeProvider time)
 {
+    private const string Changed = "The local replay changed after the folder was scanned.";
+
     private readonly ScannedFiles files = new();
 
     /// <summary>
@@ -49,16 +51,35 @@ public sealed class LocalReplays(ReplayFolder folder, TimeProvider time)
     }
 
     /// <summary>
-    /// Waits a frame, so that the screen can say it is loading, then reads a scanned file and calls back.
+    /// Waits a frame, so that the screen can say it is loading, then reads a scanned file and calls back. A file that
+    /// has changed since it was scanned is forgotten, by this client and by the index, so that the next scan reads it
+    /// again, even if it kept its length and its time.
     /// </summary>
-    public static IEnumerator LoadLocalReplay(LocalReplayFile? localReplay, Action<ReplayDownloadResult> callback)
+    public IEnumerator LoadLocalReplay(LocalReplayFile? localReplay, Action<ReplayDownloadResult> callback)
     {
         yield return null;
-        callback(
-            localReplay is { path.Length: > 0 }
-                ? Load(localReplay)
-                : ReplayDownloadResult.Fail("Local replay metadata is incomplete.")
-        );
+        var result = localReplay is { path.Length: > 0 }
+            ? Load(localReplay)
+            : ReplayDownloadResult.Fail("Local replay metadata is incomplete.");
+        if (result.ErrorMessage == Changed)
+        {
+            Forget(localReplay!);
+        }
+
+        callback(result);
+    }
+
+    private void Forget(LocalReplayFile file)
+    {
+        files.Forget(file.path);
+        FileErrors.Ignore(() =>
+        {
+            var entries = folder.LoadReplayIndex().entries;
+            if (Array.Exists(entries, entry => entry.fileName.SameAs(file.fileName)))
+            {
+                folder.SaveReplayIndex(entries.Where(entry => !entry.fileName.SameAs(file.fileName)));
+            }
+        });
     }
 
     private static ReplayDownloadResult Load(LocalReplayFile file)
@@ -76,7 +97,7 @@ public sealed class LocalReplays(ReplayFolder folder, TimeProvider time)
 
         if (file.payloadSha256.Length > 0 && !ReplayChecksum.ChecksumMatches(bytes, file.payloadSha256))
         {
-            return ReplayDownloadResult.Fail("The local replay changed after the folder was scanned.");
+            return ReplayDownloadResult.Fail(Changed);
         }
 
         return ReplayParser.TryParseReplay(bytes, out var replay, out var error)

@@ -22,6 +22,9 @@ internal sealed class ScannedFiles
         return reading;
     }
 
+    /// <summary>Has the file read anew by the next scan, whatever it stands like then.</summary>
+    public void Forget(string path) => readings.Remove(path);
+
     /// <summary>Forgets the files that the folder no longer holds, so that what is kept never outgrows it.</summary>
     public void KeepOnly(IReadOnlyCollection<string> paths)
     {

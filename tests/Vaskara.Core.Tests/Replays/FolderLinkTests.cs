@@ -141,7 +141,9 @@ public sealed class FolderLinkTests : IDisposable
                 (
                     Scanned: store.Scan(),
                     Searched: store.CanRead(TestReplay.Of("stored nowhere")),
-                    Loaded: Routine.Result<ReplayDownloadResult>(done => LocalReplays.LoadLocalReplay(unlisted, done)),
+                    Loaded: Routine.Result<ReplayDownloadResult>(done =>
+                        store.LocalReplays.LoadLocalReplay(unlisted, done)
+                    ),
                     Migrated: Routine.Result<bool>(done =>
                         migration.MigrateLegacyReplayCache([replay.Summary], () => done(true))
                     )

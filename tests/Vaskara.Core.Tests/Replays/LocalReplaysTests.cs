@@ -2,7 +2,6 @@ using System.Text;
 using CsCheck;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
-using Vaskara.Core.Replays;
 using Vaskara.Core.Tests.Support;
 using Vaskara.Testing;
 
@@ -168,16 +167,23 @@ public sealed class LocalReplaysTests : IDisposable
     }
 
     [Fact]
-    public void A_file_is_read_again_only_once_it_has_changed()
+    public void A_file_is_read_again_once_it_has_changed_or_opening_it_has_found_it_changed()
     {
         var path = store.Put("found", TestReplay.Of("first", megabytes: 1).Bytes, Noon);
         Assert.Equal("first", Assert.Single(store.Scan().Replays).summary.gameVersion);
 
+        // A copy that keeps the times of the file that it replaces.
         store.Put("found", TestReplay.Of("other", megabytes: 1).Bytes, Noon);
-        Assert.Equal("first", Assert.Single(store.Scan().Replays).summary.gameVersion);
+        var stale = Assert.Single(store.Scan().Replays);
+        Assert.Equal("first", stale.summary.gameVersion);
+        Assert.Equal("The local replay changed after the folder was scanned.", Load(stale).ErrorMessage);
+        Assert.Empty(store.Entries);
+        var fresh = Assert.Single(store.Scan().Replays);
+        Assert.Equal("other", Load(fresh).Replay?.gameVersion);
 
+        store.Put("found", TestReplay.Of("third", megabytes: 1).Bytes, Noon);
         File.SetLastWriteTimeUtc(path, Noon.AddSeconds(1));
-        Assert.Equal("other", Assert.Single(store.Scan().Replays).summary.gameVersion);
+        Assert.Equal("third", Assert.Single(store.Scan().Replays).summary.gameVersion);
     }
 
     [Fact]
@@ -263,6 +269,6 @@ public sealed class LocalReplaysTests : IDisposable
             }
         );
 
-    private static ReplayDownloadResult Load(LocalReplayFile file) =>
-        Routine.Result<ReplayDownloadResult>(done => LocalReplays.LoadLocalReplay(file, done));
+    private ReplayDownloadResult Load(LocalReplayFile file) =>
+        Routine.Result<ReplayDownloadResult>(done => store.LocalReplays.LoadLocalReplay(file, done));
 }

@@ -52,7 +52,10 @@ internal static class ReplayOpen
     {
         var player = game.Screens.Replays.Player;
         game.Stage.Routines.Start(
-            LocalReplays.LoadLocalReplay(file, loaded => player.StartReplayPlayback(file.summary, loaded.Replay!))
+            new LocalReplays(new ReplayFolder(game.ReplayFolder), TimeProvider.System).LoadLocalReplay(
+                file,
+                loaded => player.StartReplayPlayback(file.summary, loaded.Replay!)
+            )
         );
         game.WaitUntil(() => player.Playback is { FrameCount: Frames }, "the replay");
     }

@@ -4,7 +4,6 @@ using Vaskara.Client.Player;
 using Vaskara.Client.Scenes;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
-using Vaskara.Core.Replays;
 using Vaskara.Engine;
 
 namespace Vaskara.Client.Replays.Listing;
@@ -131,7 +130,7 @@ public sealed class ReplayListScreen
                 Play(summary, result);
             }
         });
-        stage.Routines.Start(LocalReplays.LoadLocalReplay(localReplay, finish));
+        stage.Routines.Start(sources.LocalReplays.LoadLocalReplay(localReplay, finish));
     }
 
     private void DownloadAndPlayReplay(ReplaySummaryDto summary)
