@@ -7,7 +7,10 @@ public sealed class BattleClock(ShownBattle battle, IReplayStatus replay)
 {
     public const int TurnTimeLimitSeconds = 60;
 
-    /// <summary>Whole seconds left in the turn, down to 0; null while no turn is being timed.</summary>
+    /// <summary>
+    /// Whole seconds left in the turn, from <see cref="TurnTimeLimitSeconds"/> down to 0; null while no turn is being
+    /// timed. A turn that is dated ahead of <paramref name="now"/>, or whose start cannot be read, starts now.
+    /// </summary>
     public long? GetRemainingTurnSeconds(DateTimeOffset now)
     {
         if (battle.CurrentBattleState is not { turnStartedAt.Length: > 0 })
@@ -17,7 +20,7 @@ public sealed class BattleClock(ShownBattle battle, IReplayStatus replay)
 
         var elapsed = replay.ReplayMode
             ? TimeSpan.FromMilliseconds(Math.Max(0, (long)replay.ReplayElapsedMs - replay.ReplayTurnStartedOffsetMs))
-            : now - (battle.TurnStartedAt ?? now);
+            : now - (battle.TurnStartedAt is { } started && started < now ? started : now);
         return Math.Max(0, TurnTimeLimitSeconds - WholeSeconds(elapsed));
     }
 

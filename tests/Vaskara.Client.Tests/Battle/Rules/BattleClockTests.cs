@@ -9,7 +9,7 @@ public sealed class BattleClockTests
     [InlineData(0.9, 60, "00:00")]
     [InlineData(59.9, 1, "00:59")]
     [InlineData(4503, 0, "75:03")]
-    [InlineData(-1.5, 62, "00:00")]
+    [InlineData(-1.5, 60, "00:00")]
     public void A_live_battle_is_timed_by_the_wall_clock(double seconds, long remaining, string elapsed)
     {
         var clock = new BattleClock(Show(), new FakeReplayStatus());
@@ -37,6 +37,16 @@ public sealed class BattleClockTests
 
         Assert.Equal(remaining, clock.GetRemainingTurnSeconds(Noon));
         Assert.Equal(elapsed, clock.GetElapsedBattleSeconds(Noon));
+    }
+
+    [Fact]
+    public void A_turn_dated_far_ahead_counts_from_now()
+    {
+        var battle = Show();
+        battle.SetState(new() { turnStartedAt = "2823-01-01T00:00:00Z" });
+        var clock = new BattleClock(battle, new FakeReplayStatus());
+
+        Assert.Equal(BattleClock.TurnTimeLimitSeconds, clock.GetRemainingTurnSeconds(Noon));
     }
 
     [Theory]
