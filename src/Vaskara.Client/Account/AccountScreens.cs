@@ -16,7 +16,7 @@ public sealed class AccountScreens
     private readonly RegisterScreen register;
     private readonly PasswordResetScreen passwordReset;
 
-    public AccountScreens(
+    internal AccountScreens(
         Stage stage,
         UiFactory ui,
         LoginWidgets loginWidgets,
@@ -25,10 +25,10 @@ public sealed class AccountScreens
         INavigation navigation,
         ApiClient api,
         ServerSelection servers,
+        LoginAttempts attempts,
         SecureCredentialStore credentials
     )
     {
-        var attempts = new LoginAttempts(stage.Routines, api, servers);
         login = new LoginScreen(stage, loginWidgets, screens, navigation, api, servers, attempts, credentials);
         register = new RegisterScreen(stage, registerWidgets, screens, navigation, api, servers, attempts);
         passwordReset = new PasswordResetScreen(
@@ -44,13 +44,20 @@ public sealed class AccountScreens
         loginWidgets.ForgotPasswordButton.Clicked += () =>
             passwordReset.ShowForgotPassword(loginWidgets.UsernameInput.Text);
         login.Answered += HandleAuthResult;
-        register.VerificationAnswered += HandleAuthResult;
+        // First, so that a verification whose taking-in fails still leaves its account's name in the form.
         register.VerificationAnswered += login.KeepVerifiedAccount;
+        register.VerificationAnswered += HandleAuthResult;
         passwordReset.PasswordWasReset += login.ShowLoginAfterPasswordReset;
     }
 
     /// <summary>Raised when the server has accepted a login or a verification code.</summary>
     public event Action<AuthResponse>? Authenticated;
+
+    /// <summary>
+    /// Raised when a handler of <see cref="Authenticated"/> has failed, however far it got: the session that the
+    /// server opened must be closed. The login screen is shown afterwards.
+    /// </summary>
+    public event Action<AuthResponse>? AuthenticationFailed;
 
     public void ShowLogin() => login.ShowLogin();
 
@@ -82,8 +89,17 @@ public sealed class AccountScreens
         }
         catch (Exception)
         {
-            // A fault on the way in must not leave "Logging in..." standing. It is logged where it lands.
-            ShowMessage(LoginNotCompleted);
+            // A fault on the way in must not leave "Logging in..." standing, nor a session open. It is logged where
+            // it lands.
+            try
+            {
+                AuthenticationFailed?.Invoke(response.Auth);
+            }
+            finally
+            {
+                login.ShowLoginAgain(LoginNotCompleted);
+            }
+
             throw;
         }
     }

@@ -154,6 +154,7 @@ internal sealed class LoginScreen
     private void SwitchServer()
     {
         servers.ToggleServerSelection();
+        attempts.CloseUnusedSessions();
         RefreshSavedCredentials();
 
         // A login that is under way will be dropped, and must not go on saying "Logging in...".

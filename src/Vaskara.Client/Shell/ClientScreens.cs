@@ -37,6 +37,7 @@ public sealed class ClientScreens
             navigation,
             api,
             services.Servers,
+            services.LoginAttempts,
             services.Credentials
         );
         Options = new OptionsScreen(stage.Host, ui, options, screens, services.ReplayQuota);

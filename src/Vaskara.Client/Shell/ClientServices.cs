@@ -23,6 +23,7 @@ public sealed class ClientServices : IDisposable
         var serverUrl = knownServers.ResolvePreferredServerUrl(host.Preferences);
         Api = new ApiClient(serverUrl, ClientVersion.Current, stage.Dispatcher, stage.Log, time: host.Clock);
         Servers = new ServerSelection(stage, Api, knownServers, serverUrl);
+        LoginAttempts = new LoginAttempts(stage.Routines, Api, Servers);
         Credentials = new SecureCredentialStore(settings.Secrets, stage.Log);
         Events = new EventFeed(stage.Routines, Api, Account);
         Connection = new PlayerConnection(stage.Routines, Api, Account, Catalogue, Events);
@@ -43,6 +44,8 @@ public sealed class ClientServices : IDisposable
     public ApiClient Api { get; }
 
     public ServerSelection Servers { get; }
+
+    internal LoginAttempts LoginAttempts { get; }
 
     public SecureCredentialStore Credentials { get; }
 
@@ -66,9 +69,13 @@ public sealed class ClientServices : IDisposable
 
     public ReplaySources ReplaySources { get; }
 
-    /// <summary>Logs the player out, and gives that request up to a second to leave.</summary>
+    /// <summary>
+    /// Logs the player out and closes the sessions of unused logins, and gives those requests up to a second to leave.
+    /// </summary>
     public void Dispose()
     {
+        // Before the logout, while the session that the game keeps is still known and is spared.
+        LoginAttempts.CloseUnusedSessions();
         if (Account.IsLoggedIn)
         {
             Connection.Close();

@@ -84,6 +84,9 @@ internal sealed class Navigation : INavigation
         Screens.Account.ShowLoginAgain(message);
     }
 
+    /// <summary>Ends a login that failed after the server had accepted it, so that its session is not left open.</summary>
+    public void EndFailedLogin(AuthResponse auth) => Disconnect(auth.token);
+
     public void QuitGame()
     {
         Disconnect();
@@ -96,9 +99,9 @@ internal sealed class Navigation : INavigation
         Screens.Battle.LeaveBattle();
     }
 
-    private void Disconnect()
+    private void Disconnect(string? acceptedToken = null)
     {
-        connection.Close();
+        connection.Close(acceptedToken);
         LeaveBattleOrReplay();
         Screens.Changelog.HidePendingChangelog();
         Screens.Room.EndVisit();

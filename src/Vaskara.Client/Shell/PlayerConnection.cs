@@ -23,11 +23,20 @@ public sealed class PlayerConnection(
     }
 
     /// <summary>Forgets the token at once and tells the server, whose answer nobody waits for.</summary>
-    public void Close()
+    /// <param name="acceptedToken">
+    /// The token of a login that may have failed before it was opened here; its session is closed too.
+    /// </param>
+    public void Close(string? acceptedToken = null)
     {
         var token = account.LogOut();
         api.AuthToken = null;
         events.CloseEventStream();
-        routines.Start(api.Logout(token, static _ => { }));
+        foreach (var session in new[] { token, acceptedToken }.Distinct(StringComparer.Ordinal))
+        {
+            if (!string.IsNullOrEmpty(session))
+            {
+                routines.Start(api.Logout(session, static _ => { }));
+            }
+        }
     }
 }

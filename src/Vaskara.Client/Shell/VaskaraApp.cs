@@ -67,6 +67,7 @@ public sealed class VaskaraApp : Component, IFrameBehaviour
         Screens = navigation.Screens;
         Screens.Account.Authenticated += _ => Services.BattleAssets.LoadBattleSprites();
         Screens.Account.Authenticated += navigation.HandleAuthResult;
+        Screens.Account.AuthenticationFailed += navigation.EndFailedLogin;
         Services.Api.TokenRefused += navigation.EndRefusedSession;
         Services.Events.Received += new ServerEventRouter(Screens).HandleServerEvent;
 

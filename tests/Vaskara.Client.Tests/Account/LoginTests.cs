@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vaskara.Client.Tests.Views;
 using Vaskara.Core.Contracts;
 using Vaskara.Engine.Input;
@@ -109,10 +110,10 @@ public sealed class LoginTests
     }
 
     [Fact]
-    public void A_fault_while_a_login_is_taken_in_is_logged_and_ends_the_wait_with_a_message()
+    public void A_fault_while_a_login_is_taken_in_is_logged_closes_its_session_and_leaves_the_player_free_to_log_in()
     {
         using var game = TestGame.AtLogin();
-        game.Screens.Account.Authenticated += _ => throw new InvalidOperationException("Broken.");
+        game.Screens.Account.Authenticated += Broken;
 
         game.SubmitLogin("Mira", "secret");
         IReadOnlyList<Exception> logged = [];
@@ -128,9 +129,18 @@ public sealed class LoginTests
         );
 
         Assert.Equal("Broken.", Assert.Single(logged).Message);
-        var lines = game.Stage.FindAll<Text>(includeInactive: true).Select(text => text.PlainValue).ToList();
-        Assert.Equal(2, lines.Count(line => line == "The login could not be completed."));
-        Assert.DoesNotContain("Logging in...", lines);
+        game.Sees("The login could not be completed.");
+        game.DoesNotSee("Logging in...");
+        Assert.Equal("Mira", game.Field(Username).Text);
+        Assert.Null(game.App.Services.Api.AuthToken);
+        game.Request(EventsPath).AssertClientHangsUp();
+        Assert.Equal("Bearer " + Auth.token, game.Request(LogoutPath).Headers["Authorization"]);
+
+        game.Screens.Account.Authenticated -= Broken;
+        game.LogIn();
+        game.Sees("MAIN MENU");
+
+        static void Broken(AuthResponse _) => throw new InvalidOperationException("Broken.");
     }
 
     [Fact]
@@ -221,6 +231,39 @@ public sealed class LoginTests
         Assert.True(game.Shows("Room - Mira"));
         Assert.Equal("latest", game.App.Services.Api.AuthToken);
         Assert.All(game.Sent(EventsPath), stream => Assert.Equal("Bearer latest", stream.Headers["Authorization"]));
+    }
+
+    [Theory]
+    [InlineData("Exit game")]
+    [InlineData("ZURICH SERVER")]
+    public void An_unused_session_waiting_on_a_login_that_is_never_answered_is_closed_on_exit_or_on_a_switch(
+        string button
+    )
+    {
+        using var game = TestGame.AtLogin();
+        game.Server.Hold(LoginPath);
+        game.SubmitLogin("Mira", "earlier");
+        game.Fill("Password", "latest");
+        game.Press(Key.Enter);
+        game.Request(LoginPath, 2);
+        var earlier = game
+            .Server.RequestsTo(LoginPath)
+            .Single(login => WireJson.Read<LoginRequest>(login.Body)!.password == "earlier");
+        earlier.Answer(WireJson.Write(Auth with { token = "earlier" }));
+        earlier.AssertClientHangsUp();
+
+        // The client has read the answer; a few frames more take it in, and its close waits for the latest.
+        var taking = Stopwatch.StartNew();
+        game.WaitUntil(() => taking.ElapsedMilliseconds > 200);
+        Assert.Empty(game.Server.RequestsTo(LogoutPath));
+
+        game.Click(button);
+        if (game.Host.HasQuit)
+        {
+            game.Stage.Dispose();
+        }
+
+        Assert.Equal("Bearer earlier", game.Request(LogoutPath).Headers["Authorization"]);
     }
 
     [Theory]
