@@ -140,7 +140,12 @@ public sealed class LoginTests
         game.LogIn();
         game.Sees("MAIN MENU");
 
-        static void Broken(AuthResponse _) => throw new InvalidOperationException("Broken.");
+        // Once the stream has reached the server, so that the test sees the client hang up on it.
+        void Broken(AuthResponse _)
+        {
+            SpinWait.SpinUntil(() => game.Server.RequestsTo(EventsPath).Count > 0, Waiting.Patience);
+            throw new InvalidOperationException("Broken.");
+        }
     }
 
     [Fact]
