@@ -8,8 +8,11 @@ using Vaskara.Engine.Widgets;
 
 namespace Vaskara.Client.Room;
 
-/// <summary>The other players in the room, of whom one can be chosen. Ids are compared exactly.</summary>
-public sealed class UserList
+/// <summary>
+/// The other players in the room, of whom one can be chosen. Ids are compared exactly. Only the rows in view exist, so
+/// a crowded room costs no more to show than a quiet one, and a player who comes or goes costs about one row.
+/// </summary>
+public sealed class UserList : IListedRows
 {
     private const float ViewportHeight = 274f;
     private const float RowPitch = 48f;
@@ -17,8 +20,8 @@ public sealed class UserList
 
     private readonly UiFactory ui;
     private readonly PlayerAccount account;
-    private readonly Node usersContent;
-    private readonly Seating<Image> userRows = new();
+    private readonly Seating<ListedUser> userRows = new();
+    private readonly RowsInView rows;
 
     internal UserList(UiFactory ui, Node roomPanel, PlayerAccount account)
     {
@@ -31,7 +34,8 @@ public sealed class UserList
         ui.CreateText(shell, "Connected players", 18, Alignment.MiddleLeft, Color.White)
             .Node.SetRect(0f, -28f, 600f, 34f);
         var viewport = shell.CreateViewport("Users Viewport").Stretch(24f, 62f, 24f, 24f);
-        usersContent = viewport.CreateChild("Users Content").SetTopStrip(0f, 0f, ViewportHeight);
+        var usersContent = viewport.CreateChild("Users Content").SetTopStrip(0f, 0f, ViewportHeight);
+        rows = usersContent.Add(new RowsInView(this, RowPitch, ViewportHeight));
         shell.Add(new ScrollView(usersContent) { Sensitivity = RowPitch });
     }
 
@@ -40,22 +44,24 @@ public sealed class UserList
 
     public string? SelectedUserId { get; private set; }
 
+    int IListedRows.Count => userRows.Count;
+
     /// <summary>Lists a player, unless it is the local one or one who is listed already.</summary>
     public void AddOrUpdateUserRow(ConnectedUserDto user)
     {
         AddRow(user);
-        ReflowUserRows();
+        rows.Refresh();
     }
 
     public void RemoveUserRow(string userId)
     {
-        userRows.Remove(userId)?.Node.Destroy();
+        userRows.Remove(userId);
         if (userId == SelectedUserId)
         {
             SelectUser(null);
         }
 
-        ReflowUserRows();
+        rows.Refresh();
     }
 
     public void ClearUserRows() => ReplaceUserRows([]);
@@ -63,10 +69,9 @@ public sealed class UserList
     internal void ReplaceUserRows(ConnectedUserDto[] users)
     {
         SelectUser(null);
-        usersContent.DestroyChildren();
         userRows.Clear();
         Array.ForEach(users, AddRow);
-        ReflowUserRows();
+        rows.Rebuild();
     }
 
     internal void SelectUser(string? userId)
@@ -77,36 +82,39 @@ public sealed class UserList
         SelectionChanged?.Invoke();
     }
 
+    object IListedRows.KeyAt(int index) => userRows.At(index).Id;
+
+    Node IListedRows.CreateRow(Node content, int index)
+    {
+        var (id, name) = userRows.At(index);
+        var row = content.CreateChild("User " + name);
+        row.Add(new Image { Color = id == SelectedUserId ? SelectedRowColor : GothicPalette.CardColor });
+        row.Add(new Button { Colors = null }).Clicked += () => SelectUser(id);
+        ui.CreateText(row, name, 17, Alignment.MiddleLeft, GothicPalette.GothicIvory).Node.Stretch(16f, 0f, 16f, 0f);
+        return row;
+    }
+
+    void IListedRows.PlaceRow(Node row, int index)
+    {
+        var center = new Vector2(0f, -RowPitch * (index + 0.5f));
+        row.Place(Vector2.UnitY, Vector2.One, new Vector2(0.5f), center, new Vector2(-8f, 40f));
+    }
+
     private void PaintSelectedRow(Color color)
     {
-        if (SelectedUserId is { } userId)
+        if (SelectedUserId is { } userId && rows.FindShown(userId)?.Get<Image>() is { } row)
         {
-            userRows.Find(userId)?.Color = color;
+            row.Color = color;
         }
     }
 
     private void AddRow(ConnectedUserDto user)
     {
-        if (user.id.Length == 0 || user.id == account.CurrentUserId || userRows.Find(user.id) is not null)
+        if (user.id.Length > 0 && user.id != account.CurrentUserId && userRows.Find(user.id) is null)
         {
-            return;
+            userRows.Add(user.id, new ListedUser(user.id, ShownNames.PlayerName(user.username)));
         }
-
-        var name = ShownNames.PlayerName(user.username);
-        var row = usersContent.CreateChild("User " + name);
-        userRows.Add(user.id, row.Add(new Image { Color = GothicPalette.CardColor }));
-        row.Add(new Button { Colors = null }).Clicked += () => SelectUser(user.id);
-        ui.CreateText(row, name, 17, Alignment.MiddleLeft, GothicPalette.GothicIvory).Node.Stretch(16f, 0f, 16f, 0f);
     }
 
-    private void ReflowUserRows()
-    {
-        foreach (var (index, row) in userRows.InOrder.Index())
-        {
-            var center = new Vector2(0f, -RowPitch * (index + 0.5f));
-            row.Node.Place(Vector2.UnitY, Vector2.One, new Vector2(0.5f), center, new Vector2(-8f, 40f));
-        }
-
-        usersContent.SizeDelta = new Vector2(0f, MathF.Max(ViewportHeight, RowPitch * userRows.Count));
-    }
+    private sealed record ListedUser(string Id, string Name);
 }

@@ -226,6 +226,28 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void A_crowded_room_builds_only_the_rows_in_view_and_a_player_who_comes_or_goes_costs_one()
+    {
+        using var game = InRoom(others: [.. Enumerable.Range(1, 60_000).Select(number => $"P{number}")]);
+        var content = game.Find("Users Content");
+        var built = content.Children.ToList();
+        Assert.InRange(built.Count, 6, 8);
+        Assert.Equal(48f * 60_000, content.Rect.Height);
+
+        game.Push(Left("P2"), Joined("New"));
+        Assert.Equal(["P1", "New", "P3"], Listed(game).Take(3));
+        Assert.Single(content.Children.Except(built));
+        built = [.. content.Children];
+        game.Push(Joined("Last"), Left("P59999"));
+        Assert.Equal(built, content.Children);
+
+        game.Scroll(game.Find("Users Viewport"), -100_000);
+        Assert.Equal(["P60000", "Last"], Listed(game).TakeLast(2));
+        game.Click("Last");
+        Assert.True(CanFight(game));
+    }
+
+    [Fact]
     public void Names_of_any_length_show_their_first_64_characters_in_the_heading_and_the_list()
     {
         var huge = string.Concat(Enumerable.Repeat("Wilhelmina ", 200_000));

@@ -94,12 +94,7 @@ public sealed class ReplayListScreen
 
     private void RenderReplayRows(ReplayListing listing)
     {
-        panel.ClearReplayRows();
-        foreach (var entry in listing.Entries)
-        {
-            panel.AddReplayRow(entry.Key, entry.Describe(account.CurrentUserId, stage.Host.Clock), () => Open(entry));
-        }
-
+        panel.ShowReplayRows(listing.Entries, entry => entry.Describe(account.CurrentUserId, stage.Host.Clock), Open);
         ShowMessage(listing.Status);
     }
 

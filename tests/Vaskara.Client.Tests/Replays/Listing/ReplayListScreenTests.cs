@@ -82,6 +82,28 @@ public sealed class ReplayListScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_long_list_builds_only_the_rows_in_view_and_scrolls_to_its_last()
+    {
+        ReplaySummaryDto[] replays =
+        [
+            .. Enumerable.Range(1, 2_000).Select(number => Summary($"battle{number}", new string('A', 64))),
+        ];
+        game.Server.Answer(ListPath, new ReplayListResponse { replays = replays });
+        game.Server.Hold(ListPath + "/battle2000");
+
+        game.Click("Replays");
+        game.Sees("2000 replays");
+        var rows = game.Find("Replay Rows");
+        Assert.InRange(rows.Children.Count, 7, 9);
+        Assert.Equal(62f * 2_000, rows.Rect.Height);
+
+        game.Scroll(rows.Parent!, -10_000);
+        Assert.Equal("Replay server:battle2000", rows.Children.MinBy(row => row.ScreenRect.Y)?.Name);
+        game.ClickReplayRow("server:battle2000");
+        game.Sees("Loading replay...");
+    }
+
+    [Fact]
     public void The_answer_to_an_earlier_load_is_ignored()
     {
         game.Server.Hold(ListPath);
