@@ -25,7 +25,7 @@ public sealed class EventStreamConnection : IDisposable
     {
         this.frameThread = frameThread;
         this.logger = logger;
-        var download = new SseDownloadHandler(pushed => Deliver(onEvent, pushed));
+        var download = new SseDownloadHandler(pushed => Deliver(onEvent, pushed), logger);
         Completion = ReceiveAsync(transport, request, download, onFailure);
     }
 

@@ -1,5 +1,7 @@
 using System.Buffers;
 using System.Text;
+using System.Text.Json;
+using Microsoft.Extensions.Logging;
 using Vaskara.Core.Contracts;
 
 namespace Vaskara.Core.Networking;
@@ -7,9 +9,10 @@ namespace Vaskara.Core.Networking;
 /// <summary>Cuts the bytes of the event stream into events, however they are split into chunks.</summary>
 /// <remarks>
 /// A block ends with two line feeds, and its event is the JSON after its first <c>data: </c>. Keep-alives and
-/// unreadable blocks are skipped. Only whole blocks are decoded, so no character is ever cut in two.
+/// unreadable blocks are skipped, and the latter logged. Only whole blocks are decoded, so no character is ever cut in
+/// two.
 /// </remarks>
-public sealed class SseDownloadHandler(Action<ServerEvent> onEvent)
+public sealed class SseDownloadHandler(Action<ServerEvent> onEvent, ILogger? logger = null)
 {
     public const int MaximumBlockBytes = 8 * 1024 * 1024;
 
@@ -55,7 +58,7 @@ public sealed class SseDownloadHandler(Action<ServerEvent> onEvent)
         }
     }
 
-    private static ServerEvent? ReadEvent(ReadOnlySpan<byte> finishedBlock)
+    private ServerEvent? ReadEvent(ReadOnlySpan<byte> finishedBlock)
     {
         var prefix = finishedBlock.IndexOf(DataPrefix);
         if (prefix < 0)
@@ -64,6 +67,19 @@ public sealed class SseDownloadHandler(Action<ServerEvent> onEvent)
         }
 
         var json = Encoding.UTF8.GetString(finishedBlock[(prefix + DataPrefix.Length)..]).Trim();
-        return json == KeepAlive ? null : WireJson.ReadOrNull<ServerEvent>(json);
+        if (json == KeepAlive)
+        {
+            return null;
+        }
+
+        try
+        {
+            return WireJson.Read<ServerEvent>(json);
+        }
+        catch (JsonException failure)
+        {
+            logger?.LogWarning("An event that could not be read was dropped: {Reason}", failure.Message);
+            return null;
+        }
     }
 }

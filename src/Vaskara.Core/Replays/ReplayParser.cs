@@ -18,6 +18,15 @@ public static class ReplayParser
     /// <summary>The most frames that a replay may hold. A long battle records a few thousand.</summary>
     public const int MaximumReplayFrames = 200_000;
 
+    /// <summary>
+    /// The most records, objects and entries of lists, that a replay may hold: far more than a long battle records,
+    /// and few enough that a replay that holds them all still opens within a gigabyte.
+    /// </summary>
+    public const int MostReplayRecords = 2_000_000;
+
+    /// <summary>Deflate packs a long run of one byte about a thousand times, and no tighter.</summary>
+    private const int MostCompressionRatio = 1032;
+
     private const string Corrupt = "Replay data is corrupt.";
     private const string Unsupported = UnsupportedReplayException.Reason;
     private const int ChunkBytes = 32 * 1024;
@@ -47,7 +56,13 @@ public static class ReplayParser
 
     private static ReplayPayloadDto? ReadSupported(ReadOnlyMemory<byte> json)
     {
-        if (ReplayFrameCount.Exceeds(json.Span, MaximumReplayFrames))
+        var excess = DocumentCount.Exceeds(json.Span, MostReplayRecords, MaximumReplayFrames);
+        if (excess == DocumentExcess.Records)
+        {
+            throw new TooManyRecordsException(MostReplayRecords);
+        }
+
+        if (excess == DocumentExcess.Frames)
         {
             // Too many frames in a text that is not JSON after all still make it corrupt.
             var reader = new Utf8JsonReader(json.Span);
@@ -118,14 +133,13 @@ public static class ReplayParser
     }
 
     /// <summary>
-    /// The size that gzip notes in its last four bytes, if plausible. It saves growing a buffer step by step.
+    /// The size that gzip notes in its last four bytes, if the file is large enough to expand to it. It saves growing
+    /// a buffer step by step.
     /// </summary>
     private static int ExpectedSize(ReadOnlySpan<byte> compressed) =>
         compressed.Length >= sizeof(int)
-        && BinaryPrimitives.ReadInt32LittleEndian(compressed[^sizeof(int)..])
-            is > 0
-                and <= MaximumReplayJsonCharacters
-                and var size
+        && BinaryPrimitives.ReadInt32LittleEndian(compressed[^sizeof(int)..]) is > 0 and var size
+        && size <= Math.Min(MaximumReplayJsonCharacters, (long)compressed.Length * MostCompressionRatio)
             ? size
             : 0;
 }

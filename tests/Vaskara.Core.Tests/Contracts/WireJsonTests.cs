@@ -72,4 +72,33 @@ public sealed class WireJsonTests
     [InlineData("""{"id":"\ud800"}""")]
     public void Sharing_repeats_refuses_what_is_not_of_the_records_shape(string json) =>
         Assert.ThrowsAny<JsonException>(() => WireJson.ReadSharingRepeats<BattleDto>(Encoding.UTF8.GetBytes(json)));
+
+    [Theory]
+    [InlineData("""{"units":[#]}""", "{}")]
+    [InlineData("""{"state":{"queue":[#]}}""", "\"u\"")]
+    [InlineData("""{"units":[{"skills":[{"skill":{"buffs":[#]}}]}]}""", "{}")]
+    [InlineData("""{"bookChoices":[{"book":{"units":[#]}}]}""", "null")]
+    public void A_list_of_a_battle_holds_no_more_entries_than_a_battle_has_units(string template, string entry)
+    {
+        string Battle(int entries) =>
+            template.Replace("#", string.Join(',', Enumerable.Repeat(entry, entries)), StringComparison.Ordinal);
+
+        Assert.NotNull(WireJson.Read<BattleDto>(Battle(BattleCapacity.MostUnits)));
+        Assert.Throws<JsonException>(() => WireJson.Read<BattleDto>(Battle(BattleCapacity.MostUnits + 1)));
+    }
+
+    [Fact]
+    public void A_list_that_is_not_a_battles_is_bounded_only_by_the_whole_document()
+    {
+        string Room(int players) => $$"""{"users":[{{string.Join(',', Enumerable.Repeat("{}", players))}}]}""";
+
+        Assert.Equal(60_000, WireJson.Read<LobbyUsersResponse>(Room(60_000))!.users.Length);
+
+        // Each player is a record, and so is the room.
+        var json = Room(WireJson.MostRecords);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Throws<TooManyRecordsException>(() => WireJson.Read<LobbyUsersResponse>(json));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4L * json.Length);
+        Assert.NotNull(WireJson.Read<LobbyUsersResponse>(Room(WireJson.MostRecords - 1)));
+    }
 }

@@ -1,4 +1,6 @@
+using System.Buffers.Binary;
 using CsCheck;
+using Vaskara.Core.Contracts;
 using Vaskara.Core.Replays;
 using Vaskara.Core.Statistics;
 using Vaskara.Core.Tests.Support;
@@ -60,12 +62,15 @@ public sealed class ReplayParserTests
     public void A_replay_may_have_so_many_frames_and_no_more(int frames, string error) =>
         Assert.Equal(error, ErrorOf(TestReplay.Gzip(Frames(frames))));
 
-    /// <summary>Each case holds one array of one entry more than a replay may have frames.</summary>
+    /// <summary>
+    /// Each case holds one array of one entry more than a replay may have frames; one that is not the frames is too
+    /// long for a list of a battle.
+    /// </summary>
     [Theory]
     [InlineData("""{"formatVersion":1,"frames":[#]}""", """{"a":[[],{"b":"],"}],"c":"\",\\"}""", Unsupported)]
     [InlineData("""{"formatVersion":1,"fr\u0061mes":[#]}""", "{}", Unsupported)]
     [InlineData("""{"formatVersion":1,"frames":[#],"frames":[{}]}""", "{}", Unsupported)]
-    [InlineData("""{"formatVersion":1,"frames":[{"unitIds":[#]}]}""", "\"]\"", "")]
+    [InlineData("""{"formatVersion":1,"frames":[{"unitIds":[#]}]}""", "\"]\"", Corrupt)]
     [InlineData("""{"formatVersion":1,"state":{"frames":[#]},"frames":[{}]}""", "{}", "")]
     public void Only_the_entries_of_the_frames_array_count_as_frames(string template, string entry, string error)
     {
@@ -90,6 +95,62 @@ public sealed class ReplayParserTests
 
         Assert.Equal(Unsupported, error);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2L * json.Length);
+    }
+
+    /// <summary>Either holds a record more than a replay may, in a few bytes of text for each.</summary>
+    [Theory]
+    [InlineData(1, ReplayParser.MostReplayRecords)]
+    [InlineData(ReplayParser.MostReplayRecords / BattleCapacity.MostUnits, BattleCapacity.MostUnits)]
+    public void Too_many_records_make_a_replay_corrupt_and_are_counted_and_never_built(int frames, int unitsInEach)
+    {
+        var frame = $$"""{"changedUnits":[{{string.Join(',', Enumerable.Repeat("{}", unitsInEach))}}]}""";
+        var json = """{"formatVersion":2,"frames":[""" + string.Join(',', Enumerable.Repeat(frame, frames)) + "]}";
+        var compressed = TestReplay.Gzip(json);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.False(ReplayParser.TryParseReplay(compressed, out _, out var error));
+
+        Assert.Equal(Corrupt, error);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2L * json.Length);
+    }
+
+    /// <summary>
+    /// The replay and its one frame are two records, and a key that is never read counts all the same. An object in a
+    /// list counts once; a list counts only by its entries.
+    /// </summary>
+    [Theory]
+    [InlineData("{}", 1)]
+    [InlineData("[]", 1)]
+    [InlineData("[ 1 ,{}]", 3)]
+    [InlineData("""{"a":[{},[[]]]}""", 4)]
+    [InlineData(""" "]}[{,\"" """, 1)]
+    public void Records_are_counted_up_to_the_limit_and_no_further(string entry, int records)
+    {
+        var entries = (ReplayParser.MostReplayRecords - 2) / records;
+        var filler = ReplayParser.MostReplayRecords - 2 - entries * records;
+        string Replay(int extra) =>
+            """{"formatVersion":2,"frames":[{}],"unread":["""
+            + string.Join(',', [.. Enumerable.Repeat(entry, entries), .. Enumerable.Repeat("0", filler + extra)])
+            + "]}";
+
+        Assert.Equal("", ErrorOf(TestReplay.Gzip(Replay(extra: 0))));
+        Assert.Equal(Corrupt, ErrorOf(TestReplay.Gzip(Replay(extra: 1))));
+    }
+
+    [Fact]
+    public void A_few_bytes_that_claim_to_expand_far_take_no_large_buffer()
+    {
+        byte[] compressed = [.. TestReplay.Gzip("""{"formatVersion":2,"frames":[{}]}""")];
+        BinaryPrimitives.WriteInt32LittleEndian(
+            compressed.AsSpan(^sizeof(int)..),
+            ReplayParser.MaximumReplayJsonCharacters
+        );
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.False(ReplayParser.TryParseReplay(compressed, out _, out var error));
+
+        Assert.Equal(Corrupt, error);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024 * 1024);
     }
 
     [Fact]

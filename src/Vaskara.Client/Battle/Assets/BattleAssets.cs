@@ -17,8 +17,18 @@ public sealed class BattleAssets
     private const string ActionPanelKey = "action_panel";
     private const string QueueFrameKey = "queue_frame";
 
+    /// <summary>Longer than the name of any picture that the game ships, so a longer key is unknown at once.</summary>
+    private const int LongestSpriteKey = 64;
+
+    /// <summary>
+    /// The most keys that are looked for on disk and not found. Past that, a key that is not known already is taken
+    /// for missing without a look, so that a server cannot make the game keep or look for ever more of them.
+    /// </summary>
+    private const int MostMissingSprites = 256;
+
     private readonly AssetLibrary library;
     private readonly Dictionary<string, Sprite?> spriteCache = new(StringComparer.OrdinalIgnoreCase);
+    private int missingSprites;
 
     public BattleAssets(AssetLibrary library)
     {
@@ -84,12 +94,18 @@ public sealed class BattleAssets
     /// <summary>The picture that the server names by a key, in any letter case.</summary>
     public Sprite? LoadSpriteByKey(string key)
     {
-        if (!spriteCache.TryGetValue(key, out var sprite) && key.Length > 0)
+        if (
+            spriteCache.TryGetValue(key, out var sprite)
+            || key.Length is 0 or > LongestSpriteKey
+            || missingSprites >= MostMissingSprites
+        )
         {
-            // The files are named in lower case, and some file systems mind the difference.
-            sprite = spriteCache[key] = library.LoadUiSprite(SpriteFolder + key.ToLowerInvariant());
+            return sprite;
         }
 
+        // The files are named in lower case, and some file systems mind the difference.
+        sprite = spriteCache[key] = library.LoadUiSprite(SpriteFolder + key.ToLowerInvariant());
+        missingSprites += sprite is null ? 1 : 0;
         return sprite;
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Microsoft.Extensions.Logging;
 using Vaskara.Client.Battle.Assets;
 using Vaskara.Client.Battle.Model;
 using Vaskara.Client.Battle.Rules;
@@ -26,13 +27,35 @@ public sealed class UnitBoard(
     private readonly Dictionary<string, UnitObject> battleUnitObjects = new(Ids.Comparer);
 
     /// <summary>
-    /// Does nothing for a unit that is on the board already. One that arrives dead is a corpse at once.
+    /// Does nothing for a unit that is on the board already. One that arrives dead is a corpse at once. A new unit
+    /// past what a battle can hold is logged and dropped.
     /// </summary>
     public void RenderBattleUnit(BattleUnitDto unit, bool playSummon)
     {
-        if (!battleUnitObjects.ContainsKey(unit.id) && battle.Units.TryStore(unit) && FindGrid(unit) is { } grid)
+        if (battleUnitObjects.ContainsKey(unit.id))
+        {
+            return;
+        }
+
+        if (!battle.Units.TryStore(unit))
+        {
+            LogDropped(unit);
+        }
+        else if (FindGrid(unit) is { } grid)
         {
             CreateBattleUnitObject(unit, grid, playSummon);
+        }
+    }
+
+    /// <summary>Logs a unit that the table has no room for, one that has an id at all.</summary>
+    public void LogDropped(BattleUnitDto unit)
+    {
+        if (unit.id.Length > 0)
+        {
+            stage.Log.LogWarning(
+                "A unit was dropped, since the battle holds {Most} units already.",
+                BattleCapacity.MostUnits
+            );
         }
     }
 
@@ -136,8 +159,8 @@ public sealed class UnitBoard(
 
     private void UpdateUnitQueueNumberBadge(BattleUnitDto unit)
     {
-        var index = Array.FindIndex(battle.CurrentBattleState?.queue ?? [], id => Ids.SameId(id, unit.id));
-        FindObject(unit.id)?.Badge.Show(index >= 0 && unit.IsLiving() ? index + 1 : null);
+        var place = battle.FindQueuePlace(unit.id);
+        FindObject(unit.id)?.Badge.Show(place is not null && unit.IsLiving() ? place : null);
     }
 
     private IEnumerator PlayDelayedDeathAnimation(UnitObject unitObject, float delay)

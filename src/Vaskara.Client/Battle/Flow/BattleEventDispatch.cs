@@ -48,8 +48,7 @@ internal sealed class BattleEventDispatch(
         switch (serverEvent)
         {
             case { type: BattleEventTypes.UnitSummoned, unit: { } unit }:
-                Summon(unit, serverEvent.removedUnitId, serverEvent.message);
-                return true;
+                return TrySummon(unit, serverEvent.removedUnitId, serverEvent.message);
             case { type: BattleEventTypes.UnitUpgraded, unit: { } unit }:
                 Upgrade(unit);
                 return true;
@@ -65,11 +64,19 @@ internal sealed class BattleEventDispatch(
         }
     }
 
-    private void Summon(BattleUnitDto unit, string offeredCorpseId, string serverMessage)
+    /// <summary>A summon that the battle has no room for is dropped, with all that its event carries.</summary>
+    private bool TrySummon(BattleUnitDto unit, string offeredCorpseId, string serverMessage)
     {
+        if (!battle.Units.HasRoomFor(unit.id, freedId: offeredCorpseId))
+        {
+            units.LogDropped(unit);
+            return false;
+        }
+
         units.RemoveBattleUnitImmediately(offeredCorpseId);
         units.RenderBattleUnit(unit, playSummon: true);
         log.AppendCombatLog(PlayerSentences.Summoned(battle.CurrentBattle, unit, serverMessage));
+        return true;
     }
 
     private void Upgrade(BattleUnitDto unit)

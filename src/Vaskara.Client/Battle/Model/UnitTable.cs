@@ -4,7 +4,9 @@ using Vaskara.Core.Contracts;
 
 namespace Vaskara.Client.Battle.Model;
 
-/// <summary>The last record received of every unit on the battlefield, corpses included.</summary>
+/// <summary>
+/// The last record received of every unit on the battlefield, corpses included, up to as many as a battle can hold.
+/// </summary>
 public sealed class UnitTable
 {
     private readonly Dictionary<string, BattleUnitDto> battleUnits = new(Ids.Comparer);
@@ -23,10 +25,13 @@ public sealed class UnitTable
 
     public BattleUnitDto? FindSpellbook(string ownerId) => OwnedBy(ownerId).FirstOrDefault(UnitTraits.IsSpellbookUnit);
 
-    /// <summary>Keeps the record itself, not a copy. A unit without an id is refused.</summary>
+    /// <summary>
+    /// Keeps the record itself, not a copy. A unit without an id is refused, and so is a new one once the table holds
+    /// <see cref="BattleCapacity.MostUnits"/>.
+    /// </summary>
     public bool TryStore(BattleUnitDto unit)
     {
-        if (unit.id.Length == 0)
+        if (unit.id.Length == 0 || !HasRoomFor(unit.id))
         {
             return false;
         }
@@ -34,6 +39,10 @@ public sealed class UnitTable
         battleUnits[unit.id] = unit;
         return true;
     }
+
+    /// <summary>Whether a record of this unit could be stored once the unit <paramref name="freedId"/> is gone.</summary>
+    public bool HasRoomFor(string unitId, string freedId = "") =>
+        battleUnits.Count < BattleCapacity.MostUnits || battleUnits.ContainsKey(unitId) || battleUnits.ContainsKey(freedId);
 
     public void Remove(string unitId) => battleUnits.Remove(unitId);
 

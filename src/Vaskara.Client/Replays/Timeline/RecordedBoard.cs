@@ -7,7 +7,8 @@ namespace Vaskara.Client.Replays.Timeline;
 
 /// <summary>
 /// The units and the state after one frame of a replay. It never changes, and shares with the board before it all that
-/// the frame left alone, so a board can be kept for every frame. The units that it hands out are copies.
+/// the frame left alone, so a board can be kept for every frame. The units that it hands out are copies. Like the
+/// battle, it holds no more units than a battle can, and a newcomer past that is dropped.
 /// </summary>
 internal sealed class RecordedBoard
 {
@@ -48,7 +49,7 @@ internal sealed class RecordedBoard
         var (units, count) = (replayUnitState, recordCount);
         foreach (var unit in changedUnits)
         {
-            if (unit.id.Length > 0)
+            if (unit.id.Length > 0 && (units.Count < BattleCapacity.MostUnits || units.ContainsKey(unit.id)))
             {
                 count++;
                 units = units.SetItem(unit.id, new(unit, units.GetValueOrDefault(unit.id)?.ArrivedAt ?? count, count));

@@ -9,6 +9,8 @@ public sealed record AuthResponse
 
     /// <summary>The running battle, when the player is in one.</summary>
     public BattleDto? battle { get; set; }
+
+    [LongList]
     public UnitTemplateDto[] unitTemplates { get; set; } = [];
 
     /// <summary>Release notes to show, unless their version is empty.</summary>

@@ -7,5 +7,7 @@ public sealed record ChangelogAdminChangeDto
     public string code { get; set; } = "";
     public string label { get; set; } = "";
     public string operation { get; set; } = "";
+
+    [LongList]
     public ChangelogFieldChangeDto[] fields { get; set; } = [];
 }

@@ -8,7 +8,13 @@ public sealed record ChangelogReleaseDto
     public string publishedAtUtc { get; set; } = "";
     public string title { get; set; } = "";
     public string summary { get; set; } = "";
+
+    [LongList]
     public string[] highlights { get; set; } = [];
+
+    [LongList]
     public string[] changes { get; set; } = [];
+
+    [LongList]
     public ChangelogAdminChangeDto[] adminChanges { get; set; } = [];
 }

@@ -37,7 +37,7 @@ internal sealed class SharingConverter<T>(ReadOnlyMemory<byte> document) : JsonC
 
         reader.Skip();
         var newText = document[start..(OffsetOfToken(in reader) + 1)];
-        var newValue = WireJson.Read<T>(newText.Span)!;
+        var newValue = WireJson.ReadCounted<T>(newText.Span)!;
         if (known.Count < MostKnownTexts)
         {
             known.Add((newText, newValue));

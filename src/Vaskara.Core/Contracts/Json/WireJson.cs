@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -13,22 +15,47 @@ namespace Vaskara.Core.Contracts;
 /// </remarks>
 public static class WireJson
 {
+    /// <summary>
+    /// The most records, objects and entries of lists, that an answer or a pushed event may hold. A room of tens of
+    /// thousands of players holds a few hundred thousand.
+    /// </summary>
+    public const int MostRecords = 1_000_000;
+
     /// <summary>The read-only settings behind <see cref="Read{T}(string)"/> and <see cref="Write{T}"/>.</summary>
     public static JsonSerializerOptions Options { get; } = CreateOptions();
 
     /// <returns>The record, or null for the document <c>null</c>.</returns>
-    /// <exception cref="JsonException">The text is not JSON of the record's shape.</exception>
+    /// <exception cref="JsonException">
+    /// The text is not JSON of the record's shape, holds more than <see cref="MostRecords"/> records, or a list of a
+    /// battle that holds more entries than <see cref="BattleCapacity.MostUnits"/>.
+    /// </exception>
     public static T? Read<T>(string json)
-        where T : class => JsonSerializer.Deserialize(json, TypeInfo<T>());
+        where T : class
+    {
+        var utf8Json = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(json));
+        try
+        {
+            return Read<T>(utf8Json.AsSpan(0, Encoding.UTF8.GetBytes(json, utf8Json)));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(utf8Json);
+        }
+    }
 
     /// <inheritdoc cref="Read{T}(string)"/>
     public static T? Read<T>(ReadOnlySpan<byte> utf8Json)
-        where T : class => JsonSerializer.Deserialize(utf8Json, TypeInfo<T>());
+        where T : class
+    {
+        RefuseTooManyRecords(utf8Json, MostRecords);
+        return ReadCounted<T>(utf8Json);
+    }
 
     /// <summary>
     /// Like <see cref="Read{T}(string)"/>, for a document that states the same units over and over. Skills, passives,
     /// buffs and short texts that are written alike are read once and shared, so the caller must not change them.
     /// </summary>
+    /// <remarks>The caller bounds what the document holds.</remarks>
     public static T? ReadSharingRepeats<T>(ReadOnlyMemory<byte> utf8Json)
         where T : class
     {
@@ -59,6 +86,18 @@ public static class WireJson
         }
     }
 
+    /// <summary>Reads a part of a document whose records have been counted with the whole.</summary>
+    internal static T? ReadCounted<T>(ReadOnlySpan<byte> utf8Json)
+        where T : class => JsonSerializer.Deserialize(utf8Json, TypeInfo<T>());
+
+    private static void RefuseTooManyRecords(ReadOnlySpan<byte> utf8Json, int most)
+    {
+        if (DocumentCount.Exceeds(utf8Json, most) == DocumentExcess.Records)
+        {
+            throw new TooManyRecordsException(most);
+        }
+    }
+
     /// <summary>Compact JSON with the keys in declaration order; null members are left out.</summary>
     public static string Write<T>(T record)
         where T : class => JsonSerializer.Serialize(record, TypeInfo<T>());
@@ -69,7 +108,9 @@ public static class WireJson
     {
         var options = new JsonSerializerOptions
         {
-            TypeInfoResolver = WireJsonContext.Default.WithAddedModifier(NullTolerance.Apply),
+            TypeInfoResolver = WireJsonContext
+                .Default.WithAddedModifier(NullTolerance.Apply)
+                .WithAddedModifier(ListLimits.Apply),
             DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
             // The default escapes for embedding in HTML, which these documents never are.
             Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,

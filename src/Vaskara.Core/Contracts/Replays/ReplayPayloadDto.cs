@@ -6,5 +6,7 @@ public sealed record ReplayPayloadDto
     public int formatVersion { get; set; }
     public string gameVersion { get; set; } = "";
     public int durationMs { get; set; }
+
+    [LongList]
     public ReplayFrameDto[] frames { get; set; } = [];
 }

@@ -3,10 +3,20 @@ using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using System.Text.Json;
 
-namespace Vaskara.Core.Replays;
+namespace Vaskara.Core.Contracts;
+
+/// <summary>What a document holds more of than it may.</summary>
+internal enum DocumentExcess
+{
+    None,
+    Records,
+    Frames,
+}
 
 /// <summary>
-/// Counts a replay's frames without building them, where a few bytes of text per frame would otherwise cost gigabytes.
+/// Counts what a document would build, before any of it is built: its records, which are its objects and the entries
+/// of its lists (an object in a list counts once), and the entries of its root's "frames" list. A few bytes of text can
+/// stand for a record, so the length of a document alone does not bound what it costs.
 /// </summary>
 /// <remarks>
 /// Every replay that is opened pays for the count, so it reads the text 64 bytes at a time: it finds the quotes,
@@ -14,20 +24,23 @@ namespace Vaskara.Core.Replays;
 /// from bracket to bracket, and counts the commas between two of them at once. It trusts the JSON to be well formed:
 /// on a text that is not, its count means nothing.
 /// </remarks>
-internal static class ReplayFrameCount
+internal static class DocumentCount
 {
     private const int BlockBytes = 64;
 
-    /// <summary>Whether the root object has a "frames" array of more than <paramref name="most"/> entries.</summary>
-    public static bool Exceeds(ReadOnlySpan<byte> json, int most)
+    /// <summary>Lists and objects may nest no deeper than the records are read, and a bit stands for each level.</summary>
+    private const int DeepestNesting = 64;
+
+    /// <summary>The first limit that the document passes, as far as the count has gone when it stops there.</summary>
+    public static DocumentExcess Exceeds(ReadOnlySpan<byte> json, int mostRecords, int mostFrames = int.MaxValue)
     {
         var start = json.IndexOfAnyExcept(" \t\r\n"u8);
-        if (start < 0 || json[start] != (byte)'{')
+        if (start < 0)
         {
-            return false;
+            return DocumentExcess.None;
         }
 
-        var walk = new Walk(most);
+        var walk = new Walk(mostRecords, mostFrames, rootIsObject: json[start] == (byte)'{');
         Span<byte> tail = stackalloc byte[BlockBytes];
         for (var at = 0; at < json.Length; at += BlockBytes)
         {
@@ -35,13 +48,13 @@ internal static class ReplayFrameCount
                 at + BlockBytes <= json.Length
                     ? Marks.Of(json.Slice(at, BlockBytes))
                     : Marks.Of(PadTail(json[at..], tail));
-            if (walk.Step(json, at, marks))
+            if (walk.Step(json, at, marks) is not DocumentExcess.None and var excess)
             {
-                return true;
+                return excess;
             }
         }
 
-        return false;
+        return DocumentExcess.None;
     }
 
     /// <summary>The last bytes, followed by zeros up to a whole block.</summary>
@@ -82,17 +95,21 @@ internal static class ReplayFrameCount
     }
 
     /// <summary>What the walk knows at the end of one block, to go on with the next.</summary>
-    private struct Walk(int most)
+    private struct Walk(int mostRecords, int mostFrames, bool rootIsObject)
     {
         private int depth;
         private int count;
+        private long records;
+
+        /// <summary>One bit for each level of nesting, set where that level is a list; the root's level is 1.</summary>
+        private ulong lists;
         private bool inFrames;
         private bool keyIsFrames;
         private bool isInText;
         private bool isFirstEscaped;
 
-        /// <returns>Whether the frames have proved to be too many.</returns>
-        public bool Step(ReadOnlySpan<byte> json, int blockStart, Marks marks)
+        /// <returns>What has proved to be too many.</returns>
+        public DocumentExcess Step(ReadOnlySpan<byte> json, int blockStart, Marks marks)
         {
             // A bit of the text mask is set from the quote that opens a text up to the byte before the one that ends it.
             var quotes = marks.Quotes & ~Escaped(marks.Backslashes);
@@ -105,19 +122,25 @@ internal static class ReplayFrameCount
             {
                 // Between two brackets the depth stays the same, so their commas count alike.
                 var bit = brackets == 0 ? BlockBytes : BitOperations.TrailingZeroCount(brackets);
-                if (CountCommas(json, blockStart, commas & Between(from, bit)))
+                if (
+                    CountCommas(json, blockStart, commas & Between(from, bit)) is not DocumentExcess.None and var excess
+                )
                 {
-                    return true;
+                    return excess;
                 }
 
                 if (bit == BlockBytes)
                 {
-                    return false;
+                    return DocumentExcess.None;
                 }
 
                 if ((marks.Opening & (1UL << bit)) != 0)
                 {
                     Open(json, blockStart + bit);
+                    if (records > mostRecords)
+                    {
+                        return DocumentExcess.Records;
+                    }
                 }
                 else
                 {
@@ -130,39 +153,64 @@ internal static class ReplayFrameCount
             }
         }
 
-        private bool CountCommas(ReadOnlySpan<byte> json, int blockStart, ulong commas)
+        private DocumentExcess CountCommas(ReadOnlySpan<byte> json, int blockStart, ulong commas)
         {
             if (commas == 0)
             {
-                return false;
+                return DocumentExcess.None;
+            }
+
+            // In a list, each comma begins another entry; in an object, another key.
+            if (IsList(depth) && (records += BitOperations.PopCount(commas)) > mostRecords)
+            {
+                return DocumentExcess.Records;
             }
 
             if (depth == 2 && inFrames)
             {
                 count += BitOperations.PopCount(commas);
-                return count > most;
+                return count > mostFrames ? DocumentExcess.Frames : DocumentExcess.None;
             }
 
             // Of the keys of the root, only the one after the last comma can hold the next bracket.
-            if (depth == 1)
+            if (depth == 1 && rootIsObject)
             {
                 keyIsFrames = NextKeyIsFrames(json, blockStart + BlockBytes - BitOperations.LeadingZeroCount(commas));
             }
 
-            return false;
+            return DocumentExcess.None;
         }
 
         private void Open(ReadOnlySpan<byte> json, int at)
         {
             depth++;
-            if (depth == 1)
+            var isList = json[at] == (byte)'[';
+            var level = 1UL << (depth % DeepestNesting);
+            lists = isList ? lists | level : lists & ~level;
+
+            // A list's first entry has no comma before it; an object that is an entry has been counted as one.
+            if (isList ? !IsEmptyList(json, at) : !IsList(depth - 1))
+            {
+                records++;
+            }
+
+            if (depth == 1 && rootIsObject)
             {
                 keyIsFrames = NextKeyIsFrames(json, at + 1);
             }
-            else if (depth == 2 && keyIsFrames && json[at] == (byte)'[')
+            else if (depth == 2 && keyIsFrames && isList)
             {
                 (inFrames, count) = (true, 1);
             }
+        }
+
+        private readonly bool IsList(int level) => level > 0 && (lists & (1UL << (level % DeepestNesting))) != 0;
+
+        private static bool IsEmptyList(ReadOnlySpan<byte> json, int opening)
+        {
+            var rest = json[(opening + 1)..];
+            var next = rest.IndexOfAnyExcept(" \t\r\n"u8);
+            return next >= 0 && rest[next] == (byte)']';
         }
 
         /// <summary>The bytes that a backslash escapes; the first may be one that the last block's backslash does.</summary>
