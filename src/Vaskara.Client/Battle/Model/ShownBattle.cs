@@ -6,8 +6,9 @@ namespace Vaskara.Client.Battle.Model;
 /// <summary>The battle on screen, live or replayed, as the local player knows it.</summary>
 public sealed class ShownBattle(PlayerAccount account)
 {
-    /// <summary>Each unit's place in the latest state's queue, counted from 1; its first, if it is queued twice.</summary>
+    /// <summary>Each unit's place in <see cref="placedQueue"/>, counted from 1; its first, if it is queued twice.</summary>
     private readonly Dictionary<string, int> queuePlaces = new(Ids.Comparer);
+    private string[] placedQueue = [];
 
     /// <summary>The snapshot that the battle was entered with; null outside a battle.</summary>
     public BattleDto? CurrentBattle { get; private set; }
@@ -48,12 +49,6 @@ public sealed class ShownBattle(PlayerAccount account)
     public void SetState(BattleStateDto? state)
     {
         CurrentBattleState = state;
-        queuePlaces.Clear();
-        foreach (var (index, unitId) in (state?.queue ?? []).Index())
-        {
-            queuePlaces.TryAdd(unitId, index + 1);
-        }
-
         TurnStartedAt = Timestamps.TryParseDateTime(state?.turnStartedAt ?? "", out var moment) ? moment : null;
 
         foreach (var ownerId in (string[])[GetOwnerId(BattleSide.Left), GetOwnerId(BattleSide.Right)])
@@ -98,7 +93,22 @@ public sealed class ShownBattle(PlayerAccount account)
     }
 
     /// <summary>The unit's place in the turn queue, counted from 1; null if it is not queued.</summary>
-    public int? FindQueuePlace(string unitId) => queuePlaces.TryGetValue(unitId, out var place) ? place : null;
+    public int? FindQueuePlace(string unitId)
+    {
+        var queue = CurrentBattleState?.queue ?? [];
+        if (!ReferenceEquals(queue, placedQueue))
+        {
+            queuePlaces.Clear();
+            foreach (var (index, queuedId) in queue.Index())
+            {
+                queuePlaces.TryAdd(queuedId, index + 1);
+            }
+
+            placedQueue = queue;
+        }
+
+        return queuePlaces.TryGetValue(unitId, out var place) ? place : null;
+    }
 
     public BattleSide? GetSideForOwner(string ownerId) => CurrentBattle?.SideOf(ownerId);
 

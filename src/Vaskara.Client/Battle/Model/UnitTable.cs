@@ -42,7 +42,9 @@ public sealed class UnitTable
 
     /// <summary>Whether a record of this unit could be stored once the unit <paramref name="freedId"/> is gone.</summary>
     public bool HasRoomFor(string unitId, string freedId = "") =>
-        battleUnits.Count < BattleCapacity.MostUnits || battleUnits.ContainsKey(unitId) || battleUnits.ContainsKey(freedId);
+        battleUnits.Count < BattleCapacity.MostUnits
+        || battleUnits.ContainsKey(unitId)
+        || battleUnits.ContainsKey(freedId);
 
     public void Remove(string unitId) => battleUnits.Remove(unitId);
 

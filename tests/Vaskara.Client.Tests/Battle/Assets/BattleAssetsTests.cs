@@ -3,6 +3,7 @@ using SkiaSharp;
 using Vaskara.Client.Battle.Assets;
 using Vaskara.Client.GothicUI;
 using Vaskara.Client.Player;
+using Vaskara.Engine.Assets;
 using Vaskara.Engine.Drawing;
 using Vaskara.Engine.Objects;
 using Vaskara.Testing;
@@ -104,5 +105,37 @@ public sealed class BattleAssetsTests
         var trimmed = SpriteTrimming.TrimTransparentPadding(Texture.Decode(file.ToArray())!, frame);
 
         Assert.Equal(width == frame.Width ? frame : new Rect(left, 26, width, 9), trimmed);
+    }
+
+    [Fact]
+    public void A_sprite_key_longer_than_any_pictures_name_or_past_many_unknown_ones_is_not_looked_for()
+    {
+        var folder = Directory.CreateTempSubdirectory("vaskara-assets-");
+        try
+        {
+            var longKey = new string('k', 65);
+            var sprites = Directory.CreateDirectory(Path.Combine(folder.FullName, "Sprites")).FullName;
+            var picture = Path.Combine(Repository.Root, "assets/Sprites/icon_block.png");
+            foreach (var name in (string[])[longKey, "early", "late"])
+            {
+                File.Copy(picture, Path.Combine(sprites, name + ".png"));
+            }
+
+            var fresh = new BattleAssets(new AssetLibrary(folder.FullName));
+
+            Assert.Null(fresh.LoadSpriteByKey(longKey));
+            Assert.NotNull(fresh.LoadSpriteByKey("EARLY"));
+            for (var unknown = 0; unknown < 10_000; unknown++)
+            {
+                Assert.Null(fresh.LoadSpriteByKey(FormattableString.Invariant($"unknown {unknown}")));
+            }
+
+            Assert.Null(fresh.LoadSpriteByKey("late"));
+            Assert.NotNull(fresh.LoadSpriteByKey("early"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 }

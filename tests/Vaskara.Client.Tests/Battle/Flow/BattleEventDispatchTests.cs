@@ -107,6 +107,47 @@ public sealed class BattleEventDispatchTests
     }
 
     [Fact]
+    public void A_summon_past_what_a_battle_holds_is_logged_and_dropped_with_its_event_and_one_onto_a_corpse_is_not()
+    {
+        var corpses = Enumerable
+            .Range(1, BattleCapacity.MostUnits - 1)
+            .Select(i => DeadArcher with { id = $"dead{i}" });
+        using var game = TestGame.InBattle([Mage, .. corpses]);
+        var summon = TurnOf(Soldier) with { type = BattleEventTypes.UnitSummoned, unit = Unit(Bea, 9, "skeleton") };
+
+        game.Push(summon);
+
+        Assert.True(game.Battle.IsOwnActiveUnit());
+        Assert.DoesNotContain(UnitObjectNames(game), name => name.StartsWith("skeleton", StringComparison.Ordinal));
+        Assert.Contains(game.Log.Lines, line => line.Contains("A unit was dropped", StringComparison.Ordinal));
+
+        game.Push(summon with { removedUnitId = "dead1" });
+
+        Assert.Equal("Bea summoned Skeleton.", game.CombatLog.Last());
+        Assert.Equal(BattleCapacity.MostUnits, game.Battle.Units.BattleUnits.Count);
+    }
+
+    [Theory]
+    [InlineData("""{"type":"battle_state_changed","updatedUnits":[#],"battleState":{"activeUnitId":"bea7"}}""", "{}")]
+    [InlineData("""{"type":"battle_state_changed","battleState":{"activeUnitId":"bea7","queue":[#]}}""", "\"bea7\"")]
+    [InlineData("""{"type":"battle_skill_resolved","units":[#],"battleState":{"activeUnitId":"bea7"}}""", "{}")]
+    public void An_event_with_a_list_longer_than_a_battle_holds_is_logged_and_dropped(string template, string entry)
+    {
+        using var game = TestGame.InBattle(Mage, Soldier);
+        var entries = string.Join(',', Enumerable.Repeat(entry, BattleCapacity.MostUnits + 1));
+
+        game.Server.PushRaw(template.Replace("#", entries, StringComparison.Ordinal));
+        game.Push(new ServerEvent { type = BattleEventTypes.BookUpgraded, message = "Still listening." });
+
+        Assert.True(game.Shows("Still listening."));
+        Assert.True(game.Battle.IsOwnActiveUnit());
+        Assert.Contains(
+            game.Log.Lines,
+            line => line.StartsWith("An event that could not be read", StringComparison.Ordinal)
+        );
+    }
+
+    [Fact]
     public void Damage_shows_when_the_projectile_lands_and_healing_at_once()
     {
         using var game = TestGame.InBattle(Mage, Soldier);
