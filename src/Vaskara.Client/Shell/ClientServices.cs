@@ -36,7 +36,7 @@ public sealed class ClientServices : IDisposable
         ReplaySources = new ReplaySources(
             Api,
             new ReplayDownloader(Api, replayCache),
-            new LocalReplays(replayFolder, host.Clock),
+            new LocalReplays(replayFolder, host.Clock, stage.Log),
             new LegacyReplayMigration(new ReplayFolder(settings.LegacyReplayCacheDirectory), replayFolder, replayCache)
         );
     }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Microsoft.Extensions.Logging;
 using Vaskara.Core.Contracts;
 
 namespace Vaskara.Core.Networking;
@@ -5,58 +7,64 @@ namespace Vaskara.Core.Networking;
 /// <summary>
 /// Turns a plain result into a typed one, which fails if the answer holds no usable payload. None of them throws.
 /// </summary>
-internal static class AnswerParser
+internal sealed class AnswerParser(ILogger logger)
 {
-    public static AuthResult ParseAuthResponse(ApiResult result) =>
+    public AuthResult ParseAuthResponse(ApiResult result) =>
         Read<AuthResponse>(result) is { token.Length: > 0, user.id.Length: > 0 } auth
             ? AuthResult.Ok(auth)
             : AuthResult.Fail(Failure(result, "Server returned an invalid auth response."));
 
-    public static RegistrationResult ParseRegistrationResponse(ApiResult result) =>
+    public RegistrationResult ParseRegistrationResponse(ApiResult result) =>
         Read<RegistrationPendingResponse>(result) is { } registration
             ? RegistrationResult.Ok(registration)
             : RegistrationResult.Fail(Failure(result, "Server returned an invalid registration response."));
 
-    public static LobbyResult ParseLobbyResponse(ApiResult result) =>
+    public LobbyResult ParseLobbyResponse(ApiResult result) =>
         Read<LobbyUsersResponse>(result) is { } lobby
             ? LobbyResult.Ok(lobby)
             : LobbyResult.Fail(Failure(result, "Server returned an invalid room response."));
 
-    public static BattleResult ParseBattleResponse(ApiResult result) =>
+    public BattleResult ParseBattleResponse(ApiResult result) =>
         Read<BattleDto>(result) is { } battle
             ? BattleResult.Ok(battle)
             : BattleResult.Fail(Failure(result, "Server returned an invalid battle response."));
 
-    public static BooksResult ParseBooksResponse(ApiResult result) =>
+    public BooksResult ParseBooksResponse(ApiResult result) =>
         Read<BooksResponse>(result) is { } books
             ? BooksResult.Ok(books)
             : BooksResult.Fail(Failure(result, "Server returned an invalid books response."));
 
-    public static AccountBookResult ParseAccountBookResponse(ApiResult result) =>
+    public AccountBookResult ParseAccountBookResponse(ApiResult result) =>
         Read<AccountBookDto>(result) is { } book
             ? AccountBookResult.Ok(book)
             : AccountBookResult.Fail(Failure(result, "Server returned an invalid book response."));
 
-    public static BattleBookSelectionResult ParseBattleBookSelectionResponse(ApiResult result) =>
+    public BattleBookSelectionResult ParseBattleBookSelectionResponse(ApiResult result) =>
         Read<BattleBookSelectionResponse>(result) is { } selection
             ? BattleBookSelectionResult.Ok(selection)
             : BattleBookSelectionResult.Fail(Failure(result, "Server returned an invalid book selection response."));
 
-    public static ReplayListResult ParseReplayListResponse(ApiResult result) =>
+    public ReplayListResult ParseReplayListResponse(ApiResult result) =>
         Read<ReplayListResponse>(result) is { } list
             ? ReplayListResult.Ok(list)
             : ReplayListResult.Fail(Failure(result, "Server returned an invalid replay list."));
 
     /// <returns>The payload, or null if the result failed or its answer cannot be read, for whatever reason.</returns>
-    private static T? Read<T>(ApiResult result)
+    private T? Read<T>(ApiResult result)
         where T : class
     {
         try
         {
             return result.Success ? WireJson.Read<T>(result.Body) : null;
         }
-        catch (Exception)
+        catch (JsonException)
         {
+            return null;
+        }
+        catch (Exception failure)
+        {
+            // Whatever else goes wrong, the request still ends with a message.
+            logger.LogError(failure, "An answer could not be read.");
             return null;
         }
     }

@@ -4,7 +4,6 @@ using System.Net.Mime;
 using Microsoft.Extensions.Logging;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Replays;
-using static Vaskara.Core.Networking.AnswerParser;
 
 namespace Vaskara.Core.Networking;
 
@@ -29,6 +28,7 @@ public sealed class ApiClient : IDisposable
     private readonly string clientVersion;
     private readonly SynchronizationContext frameThread;
     private readonly ILogger logger;
+    private readonly AnswerParser answers;
     private readonly HttpTransport transport;
     private Task logouts = Task.CompletedTask;
 
@@ -51,7 +51,8 @@ public sealed class ApiClient : IDisposable
         this.logger = logger;
         // The token and the password go to the chosen server only, never to a host that an answer names.
         transport = new HttpTransport(handler ?? new SocketsHttpHandler { AllowAutoRedirect = false }, logger);
-        Probe = new ServerProbe(transport, () => BaseUrl, time ?? TimeProvider.System);
+        answers = new AnswerParser(logger);
+        Probe = new ServerProbe(transport, () => BaseUrl, time ?? TimeProvider.System, logger);
     }
 
     /// <summary>The server's root, to which every path is appended as it stands.</summary>
@@ -80,7 +81,7 @@ public sealed class ApiClient : IDisposable
                 password = password,
                 client = CreateClientCompatibility(),
             },
-            result => callback(ParseRegistrationResponse(result))
+            result => callback(answers.ParseRegistrationResponse(result))
         );
 
     public IEnumerator VerifyEmail(string email, string code, Action<AuthResult> callback) =>
@@ -92,14 +93,14 @@ public sealed class ApiClient : IDisposable
                 code = code,
                 client = CreateClientCompatibility(),
             },
-            result => callback(ParseAuthResponse(result))
+            result => callback(answers.ParseAuthResponse(result))
         );
 
     public IEnumerator ResendVerification(string email, Action<RegistrationResult> callback) =>
         Post(
             "/api/auth/resend-verification",
             new ResendVerificationRequest { email = email },
-            result => callback(ParseRegistrationResponse(result))
+            result => callback(answers.ParseRegistrationResponse(result))
         );
 
     public IEnumerator RequestPasswordReset(string email, Action<ApiResult> callback) =>
@@ -126,7 +127,7 @@ public sealed class ApiClient : IDisposable
                 password = password,
                 client = CreateClientCompatibility(),
             },
-            result => callback(ParseAuthResponse(result))
+            result => callback(answers.ParseAuthResponse(result))
         );
 
     /// <summary>
@@ -156,29 +157,29 @@ public sealed class ApiClient : IDisposable
         Post("/api/rooms/leave", new LeaveRoomRequest(), callback);
 
     public IEnumerator GetRoomUsers(Action<LobbyResult> callback) =>
-        Get("/api/rooms/current/users", result => callback(ParseLobbyResponse(result)));
+        Get("/api/rooms/current/users", result => callback(answers.ParseLobbyResponse(result)));
 
     public IEnumerator SendChat(string message, Action<ApiResult> callback) =>
         Post("/api/rooms/current/chat", new SendChatRequest { message = message }, callback);
 
     public IEnumerator GetBooks(Action<BooksResult> callback) =>
-        Get("/api/books", result => callback(ParseBooksResponse(result)));
+        Get("/api/books", result => callback(answers.ParseBooksResponse(result)));
 
     public IEnumerator SaveBook(SaveAccountBookRequest request, Action<AccountBookResult> callback) =>
-        SendJson(HttpMethod.Put, "/api/books", request, result => callback(ParseAccountBookResponse(result)));
+        SendJson(HttpMethod.Put, "/api/books", request, result => callback(answers.ParseAccountBookResponse(result)));
 
     public IEnumerator StartBattle(string opponentId, bool asDefender, Action<BattleResult> callback) =>
         Post(
             "/api/battles/start",
             new StartBattleRequest { opponentId = opponentId, asDefender = asDefender },
-            result => callback(ParseBattleResponse(result))
+            result => callback(answers.ParseBattleResponse(result))
         );
 
     public IEnumerator SelectBattleBook(string bookId, Action<BattleBookSelectionResult> callback) =>
         Post(
             "/api/battles/book",
             new SelectBattleBookRequest { bookId = bookId },
-            result => callback(ParseBattleBookSelectionResponse(result))
+            result => callback(answers.ParseBattleBookSelectionResponse(result))
         );
 
     public IEnumerator QuitBattle(Action<ApiResult> callback) =>
@@ -230,7 +231,7 @@ public sealed class ApiClient : IDisposable
         Post("/api/battles/tick", new QuitBattleRequest(), callback);
 
     public IEnumerator GetReplays(Action<ReplayListResult> callback) =>
-        Get("/api/replays", result => callback(ParseReplayListResponse(result)));
+        Get("/api/replays", result => callback(answers.ParseReplayListResponse(result)));
 
     /// <summary>Opens the stream of pushed events at once. The caller closes it by disposing it.</summary>
     /// <param name="onError">Called once if the stream fails; not if the server ends it in good order.</param>
@@ -261,6 +262,9 @@ public sealed class ApiClient : IDisposable
     }
 
     /// <summary>Fetches a replay file's bytes, unchecked.</summary>
+    /// <summary>Where the faults of the code itself that an answer runs into are told.</summary>
+    internal ILogger Log => logger;
+
     internal IEnumerator FetchReplay(string battleId, Action<HttpAnswer> callback) =>
         Send(
             () => GetRequest("/api/replays/" + Uri.EscapeDataString(battleId), ReplayMediaType),

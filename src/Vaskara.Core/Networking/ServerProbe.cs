@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Text.Json;
+using Microsoft.Extensions.Logging;
 using Vaskara.Core.Contracts;
 
 namespace Vaskara.Core.Networking;
@@ -13,12 +15,14 @@ public sealed class ServerProbe
     private readonly HttpTransport transport;
     private readonly Func<string> baseUrl;
     private readonly TimeProvider time;
+    private readonly ILogger logger;
 
-    internal ServerProbe(HttpTransport transport, Func<string> baseUrl, TimeProvider time)
+    internal ServerProbe(HttpTransport transport, Func<string> baseUrl, TimeProvider time, ILogger logger)
     {
         this.transport = transport;
         this.baseUrl = baseUrl;
         this.time = time;
+        this.logger = logger;
     }
 
     public IEnumerator FetchSelectedServerVersion(Action<ServerVersionResult> callback) =>
@@ -30,7 +34,7 @@ public sealed class ServerProbe
     /// <param name="callback">Receives the time of the round trip, or null if the ping failed.</param>
     public IEnumerator Ping(Action<TimeSpan?> callback) => HttpTransport.Await(PingAsync, callback);
 
-    private static ServerVersionResult ReadVersion(HttpAnswer answer)
+    private ServerVersionResult ReadVersion(HttpAnswer answer)
     {
         if (!answer.Succeeded)
         {
@@ -45,9 +49,14 @@ public sealed class ServerProbe
                 ? new ServerVersionResult.Known(response)
                 : new ServerVersionResult.Unknown();
         }
-        catch (Exception)
+        catch (JsonException)
         {
-            // Malformed JSON, or anything else that keeps the answer from being read.
+            return new ServerVersionResult.Invalid();
+        }
+        catch (Exception failure)
+        {
+            // Whatever else keeps the answer from being read, the check still ends.
+            logger.LogError(failure, "The server's version could not be read.");
             return new ServerVersionResult.Invalid();
         }
     }

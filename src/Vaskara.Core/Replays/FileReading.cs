@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Microsoft.Extensions.Logging;
 using Vaskara.Core.Contracts;
 
 namespace Vaskara.Core.Replays;
@@ -10,7 +11,7 @@ internal sealed record FileReading(FileStamp Stamp, LocalReplayFile? Replay)
     /// <summary>Reads the file, unless it still stands as it did for <paramref name="earlier"/>.</summary>
     /// <returns>Null if the file could not be measured or read; it counts as no replay, and is read again next time.</returns>
     [SuppressMessage("Design", "CA1031", Justification = "One file that is no replay must not end the scan.")]
-    public static FileReading? Of(string path, FileReading? earlier)
+    public static FileReading? Of(string path, FileReading? earlier, ILogger logger)
     {
         try
         {
@@ -31,9 +32,14 @@ internal sealed record FileReading(FileStamp Stamp, LocalReplayFile? Replay)
                     : null;
             return new FileReading(stamp, replay);
         }
-        catch (Exception)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            // Out of memory for a file that expands too far, among others; the file is counted invalid.
+            return null;
+        }
+        catch (Exception failure)
+        {
+            // A fault of the reading itself still counts the file invalid, and the scan goes on.
+            logger.LogError(failure, "A file of the replay folder could not be read.");
             return null;
         }
     }

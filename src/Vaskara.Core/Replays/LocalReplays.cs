@@ -1,15 +1,18 @@
 using System.Collections;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
 
 namespace Vaskara.Core.Replays;
 
 /// <summary>Routines that list and open the replay folder's files, downloaded or put there by the player.</summary>
-public sealed class LocalReplays(ReplayFolder folder, TimeProvider time)
+/// <param name="logger">Told the faults of the code itself that reading a file runs into.</param>
+public sealed class LocalReplays(ReplayFolder folder, TimeProvider time, ILogger? logger = null)
 {
     private const string Changed = "The local replay changed after the folder was scanned.";
 
-    private readonly ScannedFiles files = new();
+    private readonly ScannedFiles files = new(logger ?? NullLogger.Instance);
 
     /// <summary>
     /// Examines one file per frame, rewrites the index to match, and calls back once. A folder that can be read but

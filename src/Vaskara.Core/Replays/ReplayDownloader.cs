@@ -1,4 +1,5 @@
 using System.Collections;
+using Microsoft.Extensions.Logging;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
 
@@ -33,9 +34,10 @@ public sealed class ReplayDownloader(ApiClient api, ReplayCache cache)
         {
             return Accept(summary, answer);
         }
-        catch (Exception)
+        catch (Exception failure)
         {
             // Whatever the bytes make go wrong, the download ends with a message.
+            api.Log.LogError(failure, "A downloaded replay could not be taken in.");
             return ReplayDownloadResult.Fail(Corrupt);
         }
     }

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Vaskara.Core.Replays;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace Vaskara.Core.Replays;
 /// read again only once it has changed. It is called on the frame's thread only. A file that a scan still reads is
 /// not read a second time by the next one: that waits for the first reading, and takes it if the file is unchanged.
 /// </summary>
-internal sealed class ScannedFiles
+internal sealed class ScannedFiles(ILogger logger)
 {
     private readonly Dictionary<string, Task<FileReading?>> readings = new(StringComparer.Ordinal);
 
@@ -14,10 +16,10 @@ internal sealed class ScannedFiles
     {
         var reading = readings.TryGetValue(path, out var earlier)
             ? earlier.ContinueWith(
-                done => FileReading.Of(path, done.IsCompletedSuccessfully ? done.Result : null),
+                done => FileReading.Of(path, done.IsCompletedSuccessfully ? done.Result : null, logger),
                 TaskScheduler.Default
             )
-            : Task.Run(() => FileReading.Of(path, earlier: null));
+            : Task.Run(() => FileReading.Of(path, earlier: null, logger));
         readings[path] = reading;
         return reading;
     }
