@@ -12,7 +12,7 @@ using Vaskara.Engine.Assets;
 const string IconName = "UI/window_icon";
 
 var folders = UserFolders.OfCurrentUser();
-StartupProfile.Begin(folders.StartupProfileFile);
+var startupProfile = StartupProfile.Begin(folders.StartupProfileFile, TimeProvider.System);
 var assets = new AssetLibrary(Path.Combine(AppContext.BaseDirectory, "assets"));
 using var log = FileLog.Open(folders.LogFile, TimeProvider.System);
 
@@ -39,7 +39,7 @@ try
         }
     );
 
-    host.FirstFramePresented += () => StartupProfile.End(log);
+    host.FirstFramePresented += () => startupProfile.End(log);
     host.Run(stage);
     return 0;
 }

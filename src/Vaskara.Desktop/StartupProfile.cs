@@ -1,5 +1,7 @@
 using System.Runtime;
 using Microsoft.Extensions.Logging;
+using Vaskara.Core.Files;
+using Vaskara.Desktop.UserFiles;
 
 namespace Vaskara.Desktop;
 
@@ -7,19 +9,74 @@ namespace Vaskara.Desktop;
 /// Most of a start goes to compiling. The runtime notes what it compiles up to the first frame, and at the next start
 /// has another core compile that ahead. It does without a note that is missing, stale or cannot be written.
 /// </summary>
-public static class StartupProfile
+/// <remarks>
+/// The runtime reads and writes the note wherever its name leads, so it is given a copy of its own, made where no
+/// link can stand, and the note it writes is moved into place.
+/// </remarks>
+public sealed class StartupProfile
 {
     public const string FirstFrameNotice = "The first frame is on screen.";
 
-    public static void Begin(string file)
+    /// <summary>Far more than the runtime notes for a start of the game.</summary>
+    public const int LargestFileBytes = 4 * 1024 * 1024;
+
+    private readonly PreparedWrites? writes;
+    private readonly string file;
+    private readonly string prepared;
+
+    private StartupProfile(PreparedWrites? writes, string file, string prepared)
     {
-        ProfileOptimization.SetProfileRoot(Path.GetDirectoryName(file)!);
-        ProfileOptimization.StartProfile(Path.GetFileName(file));
+        this.writes = writes;
+        this.file = file;
+        this.prepared = prepared;
     }
 
-    public static void End(ILogger log)
+    public static StartupProfile Begin(string file, TimeProvider clock)
+    {
+        try
+        {
+            var writes = UserFolders.WritesInto(Path.GetDirectoryName(file)!);
+            writes.RemoveStaleFiles(clock.GetUtcNow());
+            string prepared;
+            using (var copy = writes.Create())
+            {
+                prepared = copy.Name;
+                if (
+                    RegularFile.At(file) is { Length: <= LargestFileBytes } earlier
+                    && RegularFile.Read(earlier) is { } note
+                )
+                {
+                    copy.Write(note);
+                }
+            }
+
+            ProfileOptimization.SetProfileRoot(Path.GetDirectoryName(prepared)!);
+            ProfileOptimization.StartProfile(Path.GetFileName(prepared));
+            return new StartupProfile(writes, file, prepared);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return new StartupProfile(writes: null, file, prepared: "");
+        }
+    }
+
+    public void End(ILogger log)
     {
         log.LogInformation(FirstFrameNotice);
+        if (writes is null)
+        {
+            return;
+        }
+
+        // Ending the profile writes the note.
         ProfileOptimization.StartProfile(null);
+        try
+        {
+            writes.MoveIntoPlace(prepared, Path.GetFileName(file));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            log.LogWarning("Could not keep the start-up profile: {Reason}", failure.Message);
+        }
     }
 }

@@ -16,10 +16,7 @@ public sealed class ReplayFolder(string directory)
     /// The hidden folder in which each write prepares a file of its own, so that another client that writes to the
     /// same folder at the same time can never move a file that is still being written.
     /// </summary>
-    public const string TemporaryFolderName = ".tmp";
-
-    /// <summary>How long a file in the temporary folder may go unchanged before it counts as left by a crash.</summary>
-    private static readonly TimeSpan StaleTemporaryFileAge = TimeSpan.FromHours(1);
+    public const string TemporaryFolderName = PreparedWrites.TemporaryFolderName;
 
     private static readonly JsonSerializerOptions Indented = new(WireJson.Options) { WriteIndented = true };
 
@@ -30,7 +27,7 @@ public sealed class ReplayFolder(string directory)
 
     private string ReplayIndexPath => PathOf(ReplayIndexFileName);
 
-    private string TemporaryFolderPath => PathOf(TemporaryFolderName);
+    private PreparedWrites Writes => new(ReplayDirectory);
 
     /// <summary>Whether an index entry of that name can only mean a replay file directly inside the folder.</summary>
     public static bool IsSafeReplayFileName(string fileName) =>
@@ -77,55 +74,14 @@ public sealed class ReplayFolder(string directory)
     /// A crash at any point leaves the old file or the new one, and so does any other write of the same name at the
     /// same time: one of the two wins whole.
     /// </summary>
-    internal void WriteAtomically(string fileName, byte[] content)
-    {
-        var temporary = Path.Combine(PrepareTemporaryFolder().FullName, Guid.NewGuid().ToString("N"));
-        try
-        {
-            using (var file = new FileStream(temporary, FileMode.CreateNew))
-            {
-                file.Write(content);
-                file.Flush(flushToDisk: true);
-            }
-
-            File.Move(temporary, PathOf(fileName), overwrite: true);
-        }
-        catch
-        {
-            FileErrors.Ignore(() => File.Delete(temporary));
-            throw;
-        }
-    }
+    internal void WriteAtomically(string fileName, byte[] content) => Writes.Write(fileName, content);
 
     /// <summary>
     /// Deletes what writes that a crash cut short have left, here or in the way that earlier versions wrote. Only plain
     /// files go: a link is left, and so is what it leads to. I/O errors and denied access are ignored.
     /// </summary>
-    internal void RemoveStaleTemporaryFiles(DateTimeOffset now)
-    {
-        var leftovers = FileErrors.OrDefault(() => PrepareTemporaryFolder().GetFileSystemInfos()) ?? [];
-        foreach (var leftover in leftovers.Append(new FileInfo(PathOf(ReplayIndexTempFileName))))
-        {
-            FileErrors.Ignore(() =>
-            {
-                if (FolderEntry.IsPlainFile(leftover) && now - leftover.LastWriteTimeUtc > StaleTemporaryFileAge)
-                {
-                    leftover.Delete();
-                }
-            });
-        }
-    }
-
-    /// <summary>
-    /// A link in the folder's place, as an unpacked archive of someone's replays can hold, would take every write
-    /// and every sweep of leftovers to the folder that it leads to; so it goes, as does anything else but a folder.
-    /// </summary>
-    private DirectoryInfo PrepareTemporaryFolder()
-    {
-        var temporaryFolder = FolderEntry.MakePlainFolder(TemporaryFolderPath);
-        FileErrors.Ignore(() => temporaryFolder.Attributes |= FileAttributes.Hidden);
-        return temporaryFolder;
-    }
+    internal void RemoveStaleTemporaryFiles(DateTimeOffset now) =>
+        Writes.RemoveStaleFiles(now, new FileInfo(PathOf(ReplayIndexTempFileName)));
 
     /// <summary>Whether the folder keeps the name for itself, so that it can never be a replay.</summary>
     private static bool IsOwnName(string fileName) =>

@@ -1,7 +1,9 @@
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Identity.Client.Extensions.Msal;
+using Vaskara.Core.Files;
 using Vaskara.Core.Security;
+using Vaskara.Desktop.UserFiles;
 
 namespace Vaskara.Desktop.Security;
 
@@ -32,14 +34,35 @@ public sealed class KeyringSecretStore(string directory, TimeSpan patience) : IS
     }
 
     public void Save(string name, string secret) =>
-        caller.Run(() => Open(name).WriteData(Encoding.UTF8.GetBytes(secret)));
+        caller.Run(() =>
+        {
+            var storage = Open(name);
+            // The keyring library writes the marker itself, through whatever stands under its name; so a new one
+            // stands there first, put in place as the game writes its files.
+            new PreparedWrites(directory).Write(MarkerName(name), []);
+            storage.WriteData(Encoding.UTF8.GetBytes(secret));
+        });
 
     public void Delete(string name) => caller.Run(() => Open(name).Clear());
 
+    private static string MarkerName(string name) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)));
+
+    /// <summary>
+    /// A link in the folder's place, or in the place of the game's own folder around it, would have the markers
+    /// written to the folder that it leads to: the first goes, as it is the game's alone, and the second stops the call.
+    /// </summary>
     private Storage Open(string name)
     {
-        var fileName = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)));
-        var properties = new StorageCreationPropertiesBuilder(fileName, directory)
+        UserFolders.WritesInto(Path.GetDirectoryName(Path.GetFullPath(directory))!);
+        FolderEntry.MakePlainFolder(directory);
+        var marker = new FileInfo(Path.Combine(directory, MarkerName(name)));
+        if (marker.LinkTarget is not null)
+        {
+            marker.Delete();
+        }
+
+        var properties = new StorageCreationPropertiesBuilder(MarkerName(name), directory)
             .WithLinuxKeyring(
                 schemaName: Service,
                 collection: "default",

@@ -6,7 +6,7 @@ namespace Vaskara.Desktop.UserFiles;
 /// <summary>
 /// The log of one run. The run before it is kept beside it. Where it cannot be written, the game goes on.
 /// </summary>
-internal sealed class FileLog : ILogger, IDisposable
+public sealed class FileLog : ILogger, IDisposable
 {
     /// <summary>A fault that repeats in every frame must not fill the disk.</summary>
     private const long LargestFileBytes = 16 * 1024 * 1024;
@@ -21,24 +21,29 @@ internal sealed class FileLog : ILogger, IDisposable
         this.clock = clock;
     }
 
+    /// <summary>
+    /// Opens a new log, made where no link can lead it elsewhere, and moved into place while it is open.
+    /// </summary>
     public static FileLog Open(string path, TimeProvider clock)
     {
+        FileStream? file = null;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            if (File.Exists(path))
+            var writes = UserFolders.WritesInto(Path.GetDirectoryName(path)!);
+            if (Path.Exists(path))
             {
+                // A link moves as it is, and never has the previous log written to where it leads.
                 File.Move(path, Path.ChangeExtension(path, ".previous.log"), overwrite: true);
             }
 
             // Unbuffered, so that the lines before a crash are there to read.
-            return new FileLog(
-                new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0),
-                clock
-            );
+            file = writes.Create(bufferSize: 0);
+            writes.MoveIntoPlace(file.Name, Path.GetFileName(path));
+            return new FileLog(file, clock);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            file?.Dispose();
             Console.Error.WriteLine($"Vaskara cannot write its log: {failure.Message}");
             return new FileLog(file: null, clock);
         }

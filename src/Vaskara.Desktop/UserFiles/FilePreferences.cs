@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.Extensions.Logging;
+using Vaskara.Core.Files;
 using Vaskara.Engine.Hosting;
 
 namespace Vaskara.Desktop.UserFiles;
@@ -19,12 +20,19 @@ public sealed class FilePreferences : IPreferences
         this.log = log;
     }
 
-    /// <summary>A missing file gives the defaults; a damaged one gives them with a warning.</summary>
+    /// <summary>Far more than the game's own settings take.</summary>
+    public const int LargestFileBytes = 1024 * 1024;
+
+    /// <summary>
+    /// A missing file gives the defaults. So does anything else than a regular file of at most
+    /// <see cref="LargestFileBytes"/>, or a link to one, and a damaged file, with a warning: a pipe or a device in its
+    /// place must neither hold up the start nor fill the memory.
+    /// </summary>
     public static FilePreferences Load(string path, ILogger log)
     {
         try
         {
-            return new FilePreferences(path, File.Exists(path) ? Parse(File.ReadAllText(path)) : [], log);
+            return new FilePreferences(path, Path.Exists(path) ? Parse(Read(path)) : [], log);
         }
         catch (Exception failure)
             when (failure is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
@@ -47,26 +55,26 @@ public sealed class FilePreferences : IPreferences
     /// <summary>A crash at any point leaves the old file or the new one.</summary>
     public void Save()
     {
-        // Named for the process, since two clients may share one profile.
-        var temporary = $"{path}.{Environment.ProcessId}.tmp";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var file = File.Create(temporary))
+            var content = new MemoryStream();
+            using (var writer = new Utf8JsonWriter(content, new JsonWriterOptions { Indented = true }))
             {
-                using var writer = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true });
                 values.WriteTo(writer);
-                writer.Flush();
-                file.Flush(flushToDisk: true);
             }
 
-            File.Move(temporary, path, overwrite: true);
+            UserFolders.WritesInto(Path.GetDirectoryName(path)!).Write(Path.GetFileName(path), content.ToArray());
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             log.LogWarning("Could not save the preferences: {Reason}", failure.Message);
         }
     }
+
+    private static string Read(string path) =>
+        RegularFile.At(path) is { Length: <= LargestFileBytes } file && RegularFile.Read(file) is { } bytes
+            ? new StreamReader(new MemoryStream(bytes)).ReadToEnd()
+            : throw new IOException($"The file is no regular file of at most {LargestFileBytes} bytes.");
 
     private static JsonObject Parse(string json)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Vaskara.Core.Files;
 using Vaskara.Desktop.UserFiles;
 using Vaskara.Testing;
 
@@ -7,6 +9,8 @@ public sealed class FilePreferencesTests : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vaskara-");
     private readonly RecordingLog log = new();
+
+    private const int Limit = FilePreferences.LargestFileBytes;
 
     private string PreferencesFile => Path.Combine(folder.FullName, "preferences.json");
 
@@ -40,6 +44,109 @@ public sealed class FilePreferencesTests : IDisposable
 
         Assert.Null(FilePreferences.Load(PreferencesFile, log).GetString("key"));
         Assert.StartsWith("Could not read the preferences", Assert.Single(log.Lines));
+    }
+
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a link to a device")]
+    [InlineData("a sparse file of 3 GB")]
+    [InlineData("a file a byte too large")]
+    [InlineData("a link through a name that is not there")]
+    [InlineData("a folder")]
+    public async Task Anything_but_a_regular_file_within_the_limit_gives_the_defaults_at_once(string what)
+    {
+        switch (what)
+        {
+            case "a pipe":
+                Pipes.Make(PreferencesFile);
+                break;
+            case "a link to a device":
+                File.CreateSymbolicLink(PreferencesFile, "/dev/zero");
+                break;
+            case "a sparse file of 3 GB":
+            case "a file a byte too large":
+                using (var file = File.Create(PreferencesFile))
+                {
+                    file.SetLength(what.StartsWith("a sparse", StringComparison.Ordinal) ? 3L << 30 : Limit + 1);
+                }
+
+                break;
+            case "a link through a name that is not there":
+                File.WriteAllText(Path.Combine(folder.FullName, "beside"), """{ "key": "a" }""");
+                File.CreateSymbolicLink(PreferencesFile, "nowhere/../beside");
+                break;
+            default:
+                Directory.CreateDirectory(PreferencesFile);
+                break;
+        }
+
+        var (preferences, allocated) = await Task.Run(() =>
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                var loaded = FilePreferences.Load(PreferencesFile, log);
+                return (loaded, GC.GetAllocatedBytesForCurrentThread() - before);
+            })
+            .WaitAsync(Waiting.Patience);
+
+        Assert.Null(preferences.GetString("key"));
+        Assert.StartsWith("Could not read the preferences", Assert.Single(log.Lines));
+        Assert.InRange(allocated, 0, Limit);
+    }
+
+    [Fact]
+    public void A_link_is_read_where_its_hops_lead_to_a_regular_file_within_the_limit()
+    {
+        var content = """{ "key": "a", "padding": "" }""";
+        var target = Path.Combine(folder.CreateSubdirectory("elsewhere").FullName, "preferences");
+        File.WriteAllText(target, content.Insert(content.Length - 3, new string('x', Limit - content.Length)));
+        File.CreateSymbolicLink(Path.Combine(folder.FullName, "hop"), "elsewhere/../elsewhere/preferences");
+        File.CreateSymbolicLink(PreferencesFile, "hop");
+
+        Assert.Equal("a", FilePreferences.Load(PreferencesFile, log).GetString("key"));
+        Assert.Empty(log.Lines);
+    }
+
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.json.{0}.tmp")]
+    [InlineData(".tmp")]
+    public void A_save_writes_through_no_link_and_leaves_what_links_lead_to(string linked)
+    {
+        var players = Directory.CreateDirectory(Path.Combine(folder.FullName, "players"));
+        var playersFile = Path.Combine(players.FullName, "notes");
+        File.WriteAllText(playersFile, "the player's own");
+        var link = Path.Combine(
+            folder.FullName,
+            string.Format(CultureInfo.InvariantCulture, linked, Environment.ProcessId)
+        );
+        _ =
+            linked == ".tmp"
+                ? Directory.CreateSymbolicLink(link, players.FullName)
+                : File.CreateSymbolicLink(link, playersFile);
+        var preferences = FilePreferences.Load(PreferencesFile, log);
+
+        preferences.SetInt("number", 1);
+        preferences.Save();
+
+        Assert.Equal(["notes"], players.GetFileSystemInfos().Select(entry => entry.Name));
+        Assert.Equal("the player's own", File.ReadAllText(playersFile));
+        Assert.Equal(1, FilePreferences.Load(PreferencesFile, log).GetInt("number"));
+        Assert.True(FolderEntry.IsPlainFile(new FileInfo(PreferencesFile)));
+    }
+
+    [Fact]
+    public void Nothing_is_saved_into_a_folder_that_a_link_leads_to()
+    {
+        var players = folder.CreateSubdirectory("players");
+        var linkedFolder = Path.Combine(folder.FullName, "Vaskara");
+        Directory.CreateSymbolicLink(linkedFolder, players.FullName);
+        var preferences = FilePreferences.Load(Path.Combine(linkedFolder, "preferences.json"), log);
+
+        preferences.SetInt("number", 1);
+        preferences.Save();
+
+        Assert.Empty(players.GetFileSystemInfos());
+        Assert.StartsWith("Could not save the preferences", Assert.Single(log.Lines));
     }
 
     [Fact]

@@ -1,0 +1,114 @@
+using Microsoft.Extensions.Logging;
+using Vaskara.Core.Files;
+using Vaskara.Desktop.UserFiles;
+using Vaskara.Testing;
+
+namespace Vaskara.Desktop.Tests.UserFiles;
+
+/// <summary>The files that the game keeps for itself at start, the log and the start-up profile, wherever a player's file or folder is linked in.</summary>
+public sealed class OwnFilesTests : IDisposable
+{
+    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("vaskara-");
+    private readonly RecordingLog log = new();
+    private readonly DirectoryInfo players;
+
+    public OwnFilesTests()
+    {
+        players = root.CreateSubdirectory("players");
+        File.WriteAllText(PlayersFile, "the player's own");
+    }
+
+    private string Game => Path.Combine(root.FullName, "Vaskara");
+
+    private string PlayersFile => Path.Combine(players.FullName, "notes");
+
+    private (string, string)[] WhatPlayersHave =>
+        [.. players.GetFileSystemInfos().Select(entry => (entry.Name, File.ReadAllText(entry.FullName)))];
+
+    [Theory]
+    [InlineData("Vaskara.log", "notes")]
+    [InlineData("Vaskara.log", "made anew")]
+    [InlineData("Vaskara.previous.log", "notes")]
+    [InlineData("Startup.profile", "notes")]
+    [InlineData("Startup.profile", "made anew")]
+    public void A_link_in_the_place_of_a_file_of_the_game_is_replaced_and_never_written_through(string name, string to)
+    {
+        Directory.CreateDirectory(Game);
+        if (name != "Vaskara.log")
+        {
+            File.WriteAllText(Path.Combine(Game, "Vaskara.log"), "the last run's log");
+        }
+
+        File.CreateSymbolicLink(Path.Combine(Game, name), Path.Combine(players.FullName, to));
+
+        Start();
+
+        Assert.Equal([("notes", "the player's own")], WhatPlayersHave);
+        Assert.Contains("a line of this run", File.ReadAllText(Path.Combine(Game, "Vaskara.log")));
+        Assert.All(
+            ["Vaskara.log", "Startup.profile", name],
+            file => Assert.True(FolderEntry.IsPlainFile(new FileInfo(Path.Combine(Game, file))), file)
+        );
+    }
+
+    [Fact]
+    public void Nothing_is_written_into_a_folder_that_a_link_leads_to()
+    {
+        Directory.CreateSymbolicLink(Game, players.FullName);
+
+        Start();
+
+        Assert.Equal([("notes", "the player's own")], WhatPlayersHave);
+    }
+
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a link to a device")]
+    [InlineData("a sparse file of 3 GB")]
+    public async Task A_profile_that_is_no_file_within_its_limit_neither_holds_up_the_start_nor_fills_the_memory(
+        string what
+    )
+    {
+        var profile = Path.Combine(Directory.CreateDirectory(Game).FullName, "Startup.profile");
+        switch (what)
+        {
+            case "a pipe":
+                Pipes.Make(profile);
+                break;
+            case "a link to a device":
+                File.CreateSymbolicLink(profile, "/dev/zero");
+                break;
+            default:
+                using (var file = File.Create(profile))
+                {
+                    file.SetLength(3L << 30);
+                }
+
+                break;
+        }
+
+        var allocated = await Task.Run(() =>
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                StartupProfile.Begin(profile, TimeProvider.System).End(log);
+                return GC.GetAllocatedBytesForCurrentThread() - before;
+            })
+            .WaitAsync(Waiting.Patience);
+
+        Assert.InRange(allocated, 0, StartupProfile.LargestFileBytes);
+        Assert.True(FolderEntry.IsPlainFile(new FileInfo(profile)));
+    }
+
+    public void Dispose() => root.Delete(recursive: true);
+
+    private void Start()
+    {
+        var profile = StartupProfile.Begin(Path.Combine(Game, "Startup.profile"), TimeProvider.System);
+        using (var fileLog = FileLog.Open(Path.Combine(Game, "Vaskara.log"), TimeProvider.System))
+        {
+            fileLog.LogInformation("a line of this run");
+        }
+
+        profile.End(log);
+    }
+}
