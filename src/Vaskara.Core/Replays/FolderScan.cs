@@ -2,11 +2,16 @@ using Vaskara.Core.Contracts;
 
 namespace Vaskara.Core.Replays;
 
-/// <summary>What one scan of the replay folder has found so far.</summary>
+/// <summary>
+/// What one scan of the replay folder has found so far. <see cref="Begin"/> and <see cref="SaveIndex"/> go to the file
+/// system and run on a pool thread; the files are added one after another, on any one thread at a time.
+/// </summary>
 internal sealed class FolderScan(ReplayFolder folder, TimeProvider time)
 {
     private readonly List<LocalReplayFile> found = [];
-    private readonly List<ReplayIndexEntryDto> unclaimed = [];
+
+    /// <summary>The entries that no file has claimed yet, by checksum, each list in the index's order.</summary>
+    private readonly Dictionary<string, List<ReplayIndexEntryDto>> unclaimed = new(StringComparer.OrdinalIgnoreCase);
     private readonly HashSet<ReplayIndexEntryDto> indexedAtStart = [];
 
     /// <summary>The files to examine, once <see cref="Begin"/> has listed them.</summary>
@@ -22,8 +27,17 @@ internal sealed class FolderScan(ReplayFolder folder, TimeProvider time)
         Directory.CreateDirectory(folder.ReplayDirectory);
         folder.RemoveStaleTemporaryFiles(time.GetUtcNow());
         Paths = folder.ListFiles();
-        unclaimed.AddRange(folder.LoadReplayIndex().entries);
-        indexedAtStart.UnionWith(unclaimed);
+        var entries = folder.LoadReplayIndex().entries;
+        indexedAtStart.UnionWith(entries);
+        foreach (var entry in entries)
+        {
+            if (!unclaimed.TryGetValue(entry.payloadSha256, out var sameContent))
+            {
+                unclaimed[entry.payloadSha256] = sameContent = [];
+            }
+
+            sameContent.Add(entry);
+        }
     }
 
     /// <summary>
@@ -37,11 +51,11 @@ internal sealed class FolderScan(ReplayFolder folder, TimeProvider time)
             return;
         }
 
-        var candidates = unclaimed.FindAll(known => known.payloadSha256.SameAs(replay.payloadSha256));
+        var candidates = unclaimed.GetValueOrDefault(replay.payloadSha256) ?? [];
         var entry = candidates.Find(known => known.fileName.SameAs(replay.fileName)) ?? candidates.FirstOrDefault();
         if (entry is not null)
         {
-            unclaimed.Remove(entry);
+            candidates.Remove(entry);
         }
 
         // A copy of the summary, so that nothing done with the list can change what is remembered of the file.
@@ -53,12 +67,19 @@ internal sealed class FolderScan(ReplayFolder folder, TimeProvider time)
     }
 
     /// <summary>Rewrites the index to list what was found, and whatever was stored while the scan ran.</summary>
-    public void SaveIndex()
-    {
-        var storedMeanwhile = folder.LoadReplayIndex().entries.Where(entry => !indexedAtStart.Contains(entry)).ToList();
-        var scanned = found
-            .Where(file => !storedMeanwhile.Exists(entry => entry.fileName == file.fileName))
-            .Select(file => file.summary.ToIndexEntry(file.fileName, file.managed));
-        folder.SaveReplayIndex(scanned.Concat(storedMeanwhile).Where(folder.HasFileOf));
-    }
+    public void SaveIndex() =>
+        folder.UpdateIndex(() =>
+        {
+            var storedMeanwhile = folder
+                .LoadReplayIndex()
+                .entries.Where(entry => !indexedAtStart.Contains(entry))
+                .ToList();
+            var namesStoredMeanwhile = storedMeanwhile
+                .Select(entry => entry.fileName)
+                .ToHashSet(StringComparer.Ordinal);
+            var scanned = found
+                .Where(file => !namesStoredMeanwhile.Contains(file.fileName))
+                .Select(file => file.summary.ToIndexEntry(file.fileName, file.managed));
+            folder.SaveReplayIndex(scanned.Concat(storedMeanwhile).Where(folder.HasFileOf));
+        });
 }

@@ -7,30 +7,55 @@ namespace Vaskara.Core.Replays;
 /// <summary>Moves replays from the folder that earlier versions used into the cache.</summary>
 public sealed class LegacyReplayMigration(ReplayFolder legacyFolder, ReplayFolder folder, ReplayCache cache)
 {
-    /// <summary>A routine that moves one file per frame and then calls back. What it cannot move, it leaves.</summary>
+    /// <summary>
+    /// A routine that moves the files on a pool thread, one after another, and then calls back. What it cannot move,
+    /// it leaves. Stopping the routine stops the moving after the file at hand.
+    /// </summary>
     /// <param name="serverReplays">
     /// Gives the files that the server knows their players' names and their battle ids.
     /// </param>
     public IEnumerator MigrateLegacyReplayCache(IReadOnlyCollection<ReplaySummaryDto> serverReplays, Action callback)
     {
-        if (
-            // Emptying a folder that a link leads to would delete files that were never in the old folder.
-            FileErrors.OrDefault(() => FolderEntry.IsPlainFolder(legacyFolder.ReplayDirectory))
-            && !legacyFolder.ReplayDirectory.SameAs(folder.ReplayDirectory)
-            && FileErrors.OrDefault(legacyFolder.ListFiles) is { } paths
-        )
+        ReplaySummaryDto[] known = [.. serverReplays];
+        using var abandoned = new CancellationTokenSource();
+        var moving = Task.Run(() => MoveAll(known, abandoned.Token));
+        try
         {
-            foreach (var path in paths)
-            {
-                FileErrors.Ignore(() => Move(path, serverReplays));
-                yield return null;
-            }
-
-            // This fails, as it should, while anything at all is left in the folder.
-            FileErrors.Ignore(() => Directory.Delete(legacyFolder.ReplayDirectory, recursive: false));
+            yield return moving;
+        }
+        finally
+        {
+            abandoned.Cancel();
         }
 
+        moving.GetAwaiter().GetResult();
         callback();
+    }
+
+    private void MoveAll(ReplaySummaryDto[] serverReplays, CancellationToken abandoned)
+    {
+        if (
+            // Emptying a folder that a link leads to would delete files that were never in the old folder.
+            !FileErrors.OrDefault(() => FolderEntry.IsPlainFolder(legacyFolder.ReplayDirectory))
+            || legacyFolder.ReplayDirectory.SameAs(folder.ReplayDirectory)
+            || FileErrors.OrDefault(legacyFolder.ListFiles) is not { } paths
+        )
+        {
+            return;
+        }
+
+        foreach (var path in paths)
+        {
+            if (abandoned.IsCancellationRequested)
+            {
+                return;
+            }
+
+            FileErrors.Ignore(() => Move(path, serverReplays));
+        }
+
+        // This fails, as it should, while anything at all is left in the folder.
+        FileErrors.Ignore(() => Directory.Delete(legacyFolder.ReplayDirectory, recursive: false));
     }
 
     private void Move(string path, IReadOnlyCollection<ReplaySummaryDto> serverReplays)

@@ -15,77 +15,129 @@ public sealed class LocalReplays(ReplayFolder folder, TimeProvider time, ILogger
     private readonly ScannedFiles files = new(logger ?? NullLogger.Instance);
 
     /// <summary>
-    /// Examines one file per frame, rewrites the index to match, and calls back once. A folder that can be read but
-    /// not written to still has its replays listed. The files are read on pool threads, and only what they turned out
-    /// to be is taken up here; a file that is unchanged since this client last read it is not read again.
+    /// The longest that a scan takes up the files that have been read, in one frame. The rest wait for the next.
+    /// </summary>
+    private static readonly TimeSpan IntakeBudgetPerFrame = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>
+    /// Examines the folder's files, rewrites the index to match, and calls back once. A folder that can be read but
+    /// not written to still has its replays listed. The folder, its files and the index are read and written on pool
+    /// threads; each frame takes up what they turned out to be, in the folder's order. A file that is unchanged since
+    /// this client last read it is not read again. Stopping the routine stops the reading.
     /// </summary>
     public IEnumerator ScanLocalReplays(Action<LocalReplayScanResult> callback)
     {
         var scan = new FolderScan(folder, time);
-        var readError = FileErrors.Describe(
-            scan.Begin,
-            ioError: "The local replay folder could not be read.",
-            accessDenied: "The local replay folder is not accessible."
+        var begun = Task.Run(() =>
+            FileErrors.Describe(
+                scan.Begin,
+                ioError: "The local replay folder could not be read.",
+                accessDenied: "The local replay folder is not accessible."
+            )
         );
-        if (readError is not null)
+        yield return begun;
+        if (begun.GetAwaiter().GetResult() is { } readError)
         {
             callback(LocalReplayScanResult.Fail(readError));
             yield break;
         }
 
         files.KeepOnly(scan.Paths);
-        foreach (var path in scan.Paths)
+        using var abandoned = new CancellationTokenSource();
+        try
         {
-            var reading = files.Read(path);
-            yield return reading;
-            scan.Add(reading.IsCompletedSuccessfully ? reading.Result?.Replay : null);
+            var intakeStarted = time.GetTimestamp();
+            foreach (var reading in files.ReadInTurn(scan.Paths, abandoned.Token))
+            {
+                if (!reading.IsCompleted || time.GetElapsedTime(intakeStarted) > IntakeBudgetPerFrame)
+                {
+                    yield return reading;
+                    intakeStarted = time.GetTimestamp();
+                }
+
+                scan.Add(reading.IsCompletedSuccessfully ? reading.Result?.Replay : null);
+            }
+        }
+        finally
+        {
+            abandoned.Cancel();
         }
 
-        var writeError = FileErrors.Describe(
-            scan.SaveIndex,
-            ioError: "The replay index could not be updated.",
-            accessDenied: "The replay index is not writable."
+        var saved = Task.Run(() =>
+            (
+                Error: FileErrors.Describe(
+                    scan.SaveIndex,
+                    ioError: "The replay index could not be updated.",
+                    accessDenied: "The replay index is not writable."
+                ),
+                Replays: scan.NewestFirst
+            )
         );
+        yield return saved;
+        var (writeError, replays) = saved.GetAwaiter().GetResult();
         callback(
             writeError is null
-                ? LocalReplayScanResult.Ok(scan.NewestFirst, scan.InvalidFileCount)
-                : LocalReplayScanResult.Unindexed(scan.NewestFirst, scan.InvalidFileCount, writeError)
+                ? LocalReplayScanResult.Ok(replays, scan.InvalidFileCount)
+                : LocalReplayScanResult.Unindexed(replays, scan.InvalidFileCount, writeError)
         );
     }
 
     /// <summary>
-    /// Waits a frame, so that the screen can say it is loading, then reads a scanned file and calls back. A file that
-    /// has changed since it was scanned is forgotten, by this client and by the index, so that the next scan reads it
+    /// Reads a scanned file on a pool thread and calls back, a frame later at the soonest, so that the screen can say
+    /// it is loading. A routine that is stopped never calls back, and stops the reading where it can. A file that has
+    /// changed since it was scanned is forgotten, by this client and by the index, so that the next scan reads it
     /// again, even if it kept its length and its time.
     /// </summary>
     public IEnumerator LoadLocalReplay(LocalReplayFile? localReplay, Action<ReplayDownloadResult> callback)
     {
-        yield return null;
-        var result = localReplay is { path.Length: > 0 }
-            ? Load(localReplay)
-            : ReplayDownloadResult.Fail("Local replay metadata is incomplete.");
+        if (localReplay is not { path.Length: > 0 })
+        {
+            yield return null;
+            callback(ReplayDownloadResult.Fail("Local replay metadata is incomplete."));
+            yield break;
+        }
+
+        using var abandoned = new CancellationTokenSource();
+        var loading = Task.Run(() => Load(localReplay, abandoned.Token));
+        try
+        {
+            yield return loading;
+        }
+        finally
+        {
+            abandoned.Cancel();
+        }
+
+        var result = loading.GetAwaiter().GetResult();
         if (result.ErrorMessage == Changed)
         {
-            Forget(localReplay!);
+            files.Forget(localReplay.path);
         }
 
         callback(result);
     }
 
-    private void Forget(LocalReplayFile file)
+    private ReplayDownloadResult Load(LocalReplayFile file, CancellationToken abandoned)
     {
-        files.Forget(file.path);
-        FileErrors.Ignore(() =>
+        var result = Read(file, abandoned);
+        if (result.ErrorMessage == Changed)
         {
-            var entries = folder.LoadReplayIndex().entries;
-            if (Array.Exists(entries, entry => entry.fileName.SameAs(file.fileName)))
-            {
-                folder.SaveReplayIndex(entries.Where(entry => !entry.fileName.SameAs(file.fileName)));
-            }
-        });
+            FileErrors.Ignore(() => folder.UpdateIndex(() => ForgetInIndex(file)));
+        }
+
+        return result;
     }
 
-    private static ReplayDownloadResult Load(LocalReplayFile file)
+    private void ForgetInIndex(LocalReplayFile file)
+    {
+        var entries = folder.LoadReplayIndex().entries;
+        if (Array.Exists(entries, entry => entry.fileName.SameAs(file.fileName)))
+        {
+            folder.SaveReplayIndex(entries.Where(entry => !entry.fileName.SameAs(file.fileName)));
+        }
+    }
+
+    private static ReplayDownloadResult Read(LocalReplayFile file, CancellationToken abandoned)
     {
         byte[]? bytes = null;
         var readError = FileErrors.Describe(
@@ -101,6 +153,12 @@ public sealed class LocalReplays(ReplayFolder folder, TimeProvider time, ILogger
         if (file.payloadSha256.Length > 0 && !ReplayChecksum.ChecksumMatches(bytes, file.payloadSha256))
         {
             return ReplayDownloadResult.Fail(Changed);
+        }
+
+        // Nobody waits for the answer any more.
+        if (abandoned.IsCancellationRequested)
+        {
+            return ReplayDownloadResult.Fail("");
         }
 
         return ReplayParser.TryParseReplay(bytes, out var replay, out var error)

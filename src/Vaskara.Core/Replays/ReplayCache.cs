@@ -3,7 +3,10 @@ using Vaskara.Core.Contracts;
 
 namespace Vaskara.Core.Replays;
 
-/// <summary>Keeps replays in the replay folder, so that each is downloaded only once.</summary>
+/// <summary>
+/// Keeps replays in the replay folder, so that each is downloaded only once. Each operation reads whole files, so it is
+/// for a pool thread; any number of them may run at once.
+/// </summary>
 public sealed class ReplayCache(ReplayFolder folder, ReplayQuota quota, TimeProvider time)
 {
     /// <summary>
@@ -11,7 +14,7 @@ public sealed class ReplayCache(ReplayFolder folder, ReplayQuota quota, TimeProv
     /// </summary>
     public bool TryReadCachedReplay(ReplaySummaryDto summary, [NotNullWhen(true)] out ReplayPayloadDto? replay)
     {
-        replay = folder.Exists ? FileErrors.OrDefault(() => ReadCachedReplay(summary)) : null;
+        replay = folder.Exists ? FileErrors.OrDefault(() => folder.UpdateIndex(() => ReadCachedReplay(summary))) : null;
         return replay is not null;
     }
 
@@ -24,7 +27,7 @@ public sealed class ReplayCache(ReplayFolder folder, ReplayQuota quota, TimeProv
         compressed.Length is > 0 and <= ReplayFiles.MaximumLocalReplayCompressedBytes
         && summary.battleId.Length > 0
         && ReplayChecksum.ChecksumMatches(compressed, summary.payloadSha256)
-        && FileErrors.OrDefault(() => TryStoreReplay(summary, compressed));
+        && FileErrors.OrDefault(() => folder.UpdateIndex(() => TryStoreReplay(summary, compressed)));
 
     private ReplayPayloadDto? ReadCachedReplay(ReplaySummaryDto summary)
     {

@@ -10,29 +10,49 @@ public sealed class ReplayDownloader(ApiClient api, ReplayCache cache)
 {
     private const string Corrupt = "Replay data is corrupt.";
 
-    /// <summary>A routine that calls back once; within its first step if the server need not be asked.</summary>
+    /// <summary>
+    /// A routine that calls back once. The cache is read, and the download checked, unpacked and stored, on pool
+    /// threads. Stopping the routine ends the download and keeps nothing of it.
+    /// </summary>
     public IEnumerator DownloadReplay(ReplaySummaryDto? summary, Action<ReplayDownloadResult> callback)
     {
         // No escaping keeps "." or ".." from being resolved as a step along the path.
         if (summary is not { battleId: not ("" or "." or ".."), payloadSha256.Length: > 0 })
         {
             callback(ReplayDownloadResult.Fail("Replay metadata is incomplete."));
+            yield break;
         }
-        else if (cache.TryReadCachedReplay(summary, out var replay))
+
+        using var abandoned = new CancellationTokenSource();
+        try
         {
-            callback(ReplayDownloadResult.Ok(replay));
+            var cached = Task.Run(() => cache.TryReadCachedReplay(summary, out var replay) ? replay : null);
+            yield return cached;
+            if (cached.GetAwaiter().GetResult() is { } replay)
+            {
+                callback(ReplayDownloadResult.Ok(replay));
+                yield break;
+            }
+
+            var accepted = Task.FromResult(ReplayDownloadResult.Fail(Corrupt));
+            yield return api.FetchReplay(
+                summary.battleId,
+                answer => accepted = Task.Run(() => AcceptOrFail(summary, answer, abandoned.Token))
+            );
+            yield return accepted;
+            callback(accepted.GetAwaiter().GetResult());
         }
-        else
+        finally
         {
-            yield return api.FetchReplay(summary.battleId, answer => callback(AcceptOrFail(summary, answer)));
+            abandoned.Cancel();
         }
     }
 
-    private ReplayDownloadResult AcceptOrFail(ReplaySummaryDto summary, HttpAnswer answer)
+    private ReplayDownloadResult AcceptOrFail(ReplaySummaryDto summary, HttpAnswer answer, CancellationToken abandoned)
     {
         try
         {
-            return Accept(summary, answer);
+            return Accept(summary, answer, abandoned);
         }
         catch (Exception failure)
         {
@@ -42,7 +62,7 @@ public sealed class ReplayDownloader(ApiClient api, ReplayCache cache)
         }
     }
 
-    private ReplayDownloadResult Accept(ReplaySummaryDto summary, HttpAnswer answer)
+    private ReplayDownloadResult Accept(ReplaySummaryDto summary, HttpAnswer answer, CancellationToken abandoned)
     {
         if (!answer.Succeeded)
         {
@@ -54,13 +74,22 @@ public sealed class ReplayDownloader(ApiClient api, ReplayCache cache)
             return ReplayDownloadResult.Fail("Replay download failed its integrity check.");
         }
 
+        if (abandoned.IsCancellationRequested)
+        {
+            return ReplayDownloadResult.Fail("");
+        }
+
         if (!ReplayParser.TryParseReplay(answer.Body, out var replay, out var error))
         {
             return ReplayDownloadResult.Fail(error);
         }
 
-        // If it cannot be stored, it still plays from memory.
-        cache.TryCacheReplay(summary, answer.Body);
+        // What nobody waits for any more is not kept; what cannot be stored still plays from memory.
+        if (!abandoned.IsCancellationRequested)
+        {
+            cache.TryCacheReplay(summary, answer.Body);
+        }
+
         return ReplayDownloadResult.Ok(replay);
     }
 }

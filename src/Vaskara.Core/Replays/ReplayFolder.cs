@@ -20,6 +20,8 @@ public sealed class ReplayFolder(string directory)
 
     private static readonly JsonSerializerOptions Indented = new(WireJson.Options) { WriteIndented = true };
 
+    private readonly Lock indexUpdates = new();
+
     /// <summary>The folder's full path. The folder is created when it is first written to or scanned.</summary>
     public string ReplayDirectory { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(directory));
 
@@ -52,6 +54,25 @@ public sealed class ReplayFolder(string directory)
     }
 
     internal string PathOf(string fileName) => Path.Combine(ReplayDirectory, fileName);
+
+    /// <summary>
+    /// Runs one reading and rewriting of the index at a time, so that no update of this client's is lost to another
+    /// that read the index before it was written. Updates run on pool threads, never on the frame's.
+    /// </summary>
+    internal T UpdateIndex<T>(Func<T> update)
+    {
+        lock (indexUpdates)
+        {
+            return update();
+        }
+    }
+
+    internal void UpdateIndex(Action update) =>
+        UpdateIndex(() =>
+        {
+            update();
+            return true;
+        });
 
     /// <summary>
     /// The full paths of what the folder holds, in the file system's order: files, links, folders and whatever else

@@ -31,7 +31,9 @@ public sealed class ReplayQuota(ReplayFolder folder, IReplayPreferences preferen
     }
 
     /// <summary>Deletes the least recently used files until the rest fit. File errors go to the caller.</summary>
-    internal void TrimReplayCacheDirectory()
+    internal void TrimReplayCacheDirectory() => folder.UpdateIndex(TrimToLimit);
+
+    private void TrimToLimit()
     {
         var entries = folder.LoadReplayIndex().entries.ToList();
         var oldestOnTop = new Stack<(ReplayIndexEntryDto Entry, FileInfo File)>(

@@ -9,12 +9,12 @@ public sealed class LegacyReplayMigrationTests : IDisposable
     private readonly TestReplay listed = TestReplay.Of("b1");
 
     [Fact]
-    public void Replays_move_under_the_servers_names_or_their_own_and_the_emptied_folder_goes()
+    public void Replays_move_under_the_servers_names_or_their_own_in_one_wait_and_the_emptied_folder_goes()
     {
         store.Put("../Old/listed", listed.Bytes);
         store.Put("../Old/unlisted", TestReplay.Of("b2").Bytes);
 
-        Assert.Equal(2, MigrateFrom("../Old"));
+        Assert.Equal(1, MigrateFrom("../Old"));
 
         Assert.Equal([".index", TestStore.FirstName, "Player_1_Player_2_19700101_010000.replay.gz"], store.FileNames);
         Assert.True(store.Entries is [{ managed: true }, { managed: true }]);
@@ -50,7 +50,8 @@ public sealed class LegacyReplayMigrationTests : IDisposable
     {
         store.Put("mine", listed.Bytes);
 
-        Assert.Equal(0, MigrateFrom(oldFolder));
+        MigrateFrom(oldFolder);
+
         Assert.Equal(["mine"], store.FileNames);
     }
 

@@ -15,11 +15,9 @@ public sealed class LocalReplaysTests : IDisposable
     private readonly TestReplay replay = TestReplay.Of("b1");
 
     [Fact]
-    public void A_missing_folder_is_created_and_reported_empty_in_the_first_step()
+    public void A_missing_folder_is_created_and_reported_empty()
     {
-        LocalReplayScanResult? result = null;
-
-        using var scan = new Routine(store.LocalReplays.ScanLocalReplays(scanned => result = scanned));
+        var result = store.Scan();
 
         Assert.True(result is { Success: true, Replays: [], InvalidFileCount: 0 });
         Assert.Equal([".index"], store.FileNames);
@@ -141,29 +139,41 @@ public sealed class LocalReplaysTests : IDisposable
     }
 
     [Fact]
-    public void A_scan_takes_a_frame_per_file_and_a_replay_stored_meanwhile_keeps_its_entry()
+    public void Each_frame_of_a_scan_takes_in_all_files_read_by_then_and_a_replay_stored_meanwhile_keeps_its_entry()
     {
-        store.Put("one", TestReplay.Of("one").Bytes);
-        store.Put("two", TestReplay.Of("two").Bytes);
-        using var scan = new Routine(store.LocalReplays.ScanLocalReplays(_ => { }));
+        const int FileCount = 40;
+        for (var i = 0; i < FileCount; i++)
+        {
+            store.Put($"file {i}", TestReplay.Of($"b{i}").Bytes);
+        }
 
+        using var scan = new Routine(store.LocalReplays.ScanLocalReplays(_ => { }));
+        scan.Resume();
         store.Store(replay);
 
-        Assert.Equal(2, scan.Finish());
-        Assert.True(store.Entries is [{ managed: false }, { managed: false }, { battleId: "b1", managed: true }]);
+        // A file a frame would take a frame for each; the whole folder is read within a few.
+        Assert.InRange(scan.Finish(frame: TimeSpan.FromMilliseconds(50)), 1, FileCount / 4);
+        Assert.Equal(FileCount + 1, store.Entries.Length);
+        Assert.True(store.Entries[^1] is { battleId: "b1", managed: true });
+        Assert.All(store.Entries[..^1], entry => Assert.False(entry.managed));
     }
 
     [Fact]
-    public void Files_are_read_off_the_thread_that_steps_the_scan()
+    public void The_index_and_the_files_are_read_written_and_opened_off_the_thread_that_steps_the_routines()
     {
         var large = TestReplay.Of("large", megabytes: 8);
         store.Put("large", large.Bytes);
+        store.Folder.SaveReplayIndex(
+            Enumerable.Range(0, 20_000).Select(i => new ReplayIndexEntryDto { fileName = $"gone {i}", battleId = "b" })
+        );
+        var indexLength = new FileInfo(store.PathOf(".index")).Length;
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var result = store.Scan();
+        var found = Assert.Single(store.Scan().Replays);
+        var opened = Routine.Result<ReplayDownloadResult>(done => store.LocalReplays.LoadLocalReplay(found, done));
 
-        Assert.Equal(["large"], result.Replays.Select(file => file.fileName));
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, large.Bytes.Length / 8);
+        Assert.Equal(("large", true), (found.fileName, opened.Success));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, indexLength / 8);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class ReplayDownloaderTests : IDisposable
     public ReplayDownloaderTests() => downloader = new ReplayDownloader(server.Api, store.Cache);
 
     [Fact]
-    public void A_replay_is_downloaded_once_and_then_comes_from_disk_within_the_first_step()
+    public void A_replay_is_downloaded_once_and_then_comes_from_disk()
     {
         server.Api.AuthToken = "secret";
         var first = Download(
@@ -31,11 +31,10 @@ public sealed class ReplayDownloaderTests : IDisposable
             }
         );
 
-        ReplayDownloadResult? second = null;
-        using var again = new Routine(downloader.DownloadReplay(replay.Summary, result => second = result));
+        var second = Routine.Result<ReplayDownloadResult>(done => downloader.DownloadReplay(replay.Summary, done));
 
         Assert.Equal(replay.Summary.battleId, first.Replay?.gameVersion);
-        Assert.Equal(replay.Summary.battleId, second?.Replay?.gameVersion);
+        Assert.Equal(replay.Summary.battleId, second.Replay?.gameVersion);
     }
 
     [Theory]
@@ -86,6 +85,19 @@ public sealed class ReplayDownloaderTests : IDisposable
         store.BlockWriting();
 
         Assert.True(Download(replay, request => request.Answer(replay.Bytes)).Success);
+    }
+
+    [Fact]
+    public void A_download_is_checked_unpacked_and_stored_off_the_thread_that_steps_it()
+    {
+        var large = TestReplay.Of("large", megabytes: 8);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var result = Download(large, request => request.Answer(large.Bytes));
+
+        Assert.True(result.Success);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, large.Bytes.Length / 8);
+        Assert.True(store.CanRead(large));
     }
 
     public void Dispose()

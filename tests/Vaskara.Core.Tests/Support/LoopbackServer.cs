@@ -39,6 +39,7 @@ internal sealed class LoopbackServer : IDisposable
     {
         var results = new List<T>();
         using var routine = new Routine(operation(results.Add));
+        routine.RunUntil(listener.Pending);
         using var exchange = Accept();
         respond(exchange);
         Assert.Empty(results);

@@ -25,21 +25,47 @@ internal sealed class Routine : IDisposable
         return Assert.Single(results);
     }
 
+    /// <param name="frame">How long each frame lasts, beyond the wait for what the routine waits for.</param>
     /// <returns>How often the routine had to be resumed.</returns>
-    public int Finish()
+    public int Finish(TimeSpan frame = default)
     {
         var frames = 0;
         for (; !IsDone; frames++)
         {
-            if (nesting.Peek().Current is Task awaited)
-            {
-                Assert.Equal(0, Task.WaitAny([awaited], Waiting.Patience));
-            }
-
-            Step();
+            Resume(frame);
         }
 
         return frames;
+    }
+
+    /// <summary>Waits for what the routine waits for, and resumes it once.</summary>
+    public void Resume(TimeSpan frame = default)
+    {
+        if (nesting.Peek().Current is Task awaited)
+        {
+            Assert.Equal(0, Task.WaitAny([awaited], Waiting.Patience));
+        }
+
+        Thread.Sleep(frame);
+        Step();
+    }
+
+    /// <summary>Resumes the routine as what it waits for comes about, until <paramref name="condition"/> holds.</summary>
+    public void RunUntil(Func<bool> condition)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(waited.Elapsed < Waiting.Patience, "The routine never got there.");
+            if (IsDone || nesting.Peek().Current is Task { IsCompleted: false })
+            {
+                Thread.Sleep(1);
+            }
+            else
+            {
+                Step();
+            }
+        }
     }
 
     public void Dispose()
