@@ -11,7 +11,8 @@ namespace Vaskara.Core.Networking;
 /// <remarks>
 /// A request is a routine. It sends nothing until it is started, takes <see cref="BaseUrl"/> and
 /// <see cref="AuthToken"/> as they are at that moment, and calls back exactly once, from its last step. Failures are
-/// results, never exceptions. There is no time-out and no retry; a routine that is stopped never calls back.
+/// results, never exceptions. There is no time-out and no retry; a routine that is stopped never calls back, and ends
+/// its transfer. An answer is read into its result on a pool thread, so the callback only takes the result in.
 /// </remarks>
 public sealed class ApiClient : IDisposable
 {
@@ -81,7 +82,8 @@ public sealed class ApiClient : IDisposable
                 password = password,
                 client = CreateClientCompatibility(),
             },
-            result => callback(answers.ParseRegistrationResponse(result))
+            answers.ParseRegistrationResponse,
+            callback
         );
 
     public IEnumerator VerifyEmail(string email, string code, Action<AuthResult> callback) =>
@@ -93,14 +95,16 @@ public sealed class ApiClient : IDisposable
                 code = code,
                 client = CreateClientCompatibility(),
             },
-            result => callback(answers.ParseAuthResponse(result))
+            answers.ParseAuthResponse,
+            callback
         );
 
     public IEnumerator ResendVerification(string email, Action<RegistrationResult> callback) =>
         Post(
             "/api/auth/resend-verification",
             new ResendVerificationRequest { email = email },
-            result => callback(answers.ParseRegistrationResponse(result))
+            answers.ParseRegistrationResponse,
+            callback
         );
 
     public IEnumerator RequestPasswordReset(string email, Action<ApiResult> callback) =>
@@ -127,7 +131,8 @@ public sealed class ApiClient : IDisposable
                 password = password,
                 client = CreateClientCompatibility(),
             },
-            result => callback(answers.ParseAuthResponse(result))
+            answers.ParseAuthResponse,
+            callback
         );
 
     /// <summary>
@@ -142,9 +147,9 @@ public sealed class ApiClient : IDisposable
                 var request = JsonRequest(HttpMethod.Post, "/api/auth/logout", new LogoutRequest(), token, serverUrl);
                 var transfer = transport.SendAsync(request, CancellationToken.None);
                 logouts = Task.WhenAll(logouts, transfer);
-                return transfer;
+                return ReadAsync(transfer, answer => answer.ToApiResult());
             },
-            answer => callback(answer.ToApiResult())
+            callback
         );
 
     public IEnumerator AcknowledgeChangelog(string version, Action<ApiResult> callback) =>
@@ -157,29 +162,31 @@ public sealed class ApiClient : IDisposable
         Post("/api/rooms/leave", new LeaveRoomRequest(), callback);
 
     public IEnumerator GetRoomUsers(Action<LobbyResult> callback) =>
-        Get("/api/rooms/current/users", result => callback(answers.ParseLobbyResponse(result)));
+        Get("/api/rooms/current/users", answers.ParseLobbyResponse, callback);
 
     public IEnumerator SendChat(string message, Action<ApiResult> callback) =>
         Post("/api/rooms/current/chat", new SendChatRequest { message = message }, callback);
 
     public IEnumerator GetBooks(Action<BooksResult> callback) =>
-        Get("/api/books", result => callback(answers.ParseBooksResponse(result)));
+        Get("/api/books", answers.ParseBooksResponse, callback);
 
     public IEnumerator SaveBook(SaveAccountBookRequest request, Action<AccountBookResult> callback) =>
-        SendJson(HttpMethod.Put, "/api/books", request, result => callback(answers.ParseAccountBookResponse(result)));
+        SendJson(HttpMethod.Put, "/api/books", request, answers.ParseAccountBookResponse, callback);
 
     public IEnumerator StartBattle(string opponentId, bool asDefender, Action<BattleResult> callback) =>
         Post(
             "/api/battles/start",
             new StartBattleRequest { opponentId = opponentId, asDefender = asDefender },
-            result => callback(answers.ParseBattleResponse(result))
+            answers.ParseBattleResponse,
+            callback
         );
 
     public IEnumerator SelectBattleBook(string bookId, Action<BattleBookSelectionResult> callback) =>
         Post(
             "/api/battles/book",
             new SelectBattleBookRequest { bookId = bookId },
-            result => callback(answers.ParseBattleBookSelectionResponse(result))
+            answers.ParseBattleBookSelectionResponse,
+            callback
         );
 
     public IEnumerator QuitBattle(Action<ApiResult> callback) =>
@@ -231,7 +238,7 @@ public sealed class ApiClient : IDisposable
         Post("/api/battles/tick", new QuitBattleRequest(), callback);
 
     public IEnumerator GetReplays(Action<ReplayListResult> callback) =>
-        Get("/api/replays", result => callback(answers.ParseReplayListResponse(result)));
+        Get("/api/replays", answers.ParseReplayListResponse, callback);
 
     /// <summary>Opens the stream of pushed events at once. The caller closes it by disposing it.</summary>
     /// <param name="onError">Called once if the stream fails; not if the server ends it in good order.</param>
@@ -268,6 +275,7 @@ public sealed class ApiClient : IDisposable
     internal IEnumerator FetchReplay(string battleId, Action<HttpAnswer> callback) =>
         Send(
             () => GetRequest("/api/replays/" + Uri.EscapeDataString(battleId), ReplayMediaType),
+            answer => answer,
             callback,
             MaximumReplayBytes
         );
@@ -275,38 +283,73 @@ public sealed class ApiClient : IDisposable
     private ClientCompatibilityDto CreateClientCompatibility() =>
         new() { version = clientVersion, protocolVersion = ProtocolVersion };
 
-    private IEnumerator Get(string path, Action<ApiResult> callback) =>
-        Send(() => GetRequest(path), answer => callback(answer.ToApiResult()));
+    private IEnumerator Get<T>(string path, Func<ApiResult, T> parse, Action<T> callback) =>
+        Send(() => GetRequest(path), answer => parse(answer.ToApiResult()), callback);
 
     private IEnumerator Post<T>(string path, T body, Action<ApiResult> callback)
-        where T : class => SendJson(HttpMethod.Post, path, body, callback);
+        where T : class => SendJson(HttpMethod.Post, path, body, result => result, callback);
 
-    private IEnumerator SendJson<T>(HttpMethod method, string path, T body, Action<ApiResult> callback)
-        where T : class => Send(() => JsonRequest(method, path, body), answer => callback(answer.ToApiResult()));
+    private IEnumerator Post<T, TResult>(string path, T body, Func<ApiResult, TResult> parse, Action<TResult> callback)
+        where T : class => SendJson(HttpMethod.Post, path, body, parse, callback);
 
-    private IEnumerator Send(
+    private IEnumerator SendJson<T, TResult>(
+        HttpMethod method,
+        string path,
+        T body,
+        Func<ApiResult, TResult> parse,
+        Action<TResult> callback
+    )
+        where T : class => Send(() => JsonRequest(method, path, body), answer => parse(answer.ToApiResult()), callback);
+
+    /// <param name="read">Turns the answer into its result, on a pool thread.</param>
+    private IEnumerator Send<T>(
         Func<ApiRequest> buildRequest,
-        Action<HttpAnswer> callback,
+        Func<HttpAnswer, T> read,
+        Action<T> callback,
         int maximumBytes = HttpTransport.MaximumAnswerBytes
     )
     {
         ApiRequest? sent = null;
         return HttpTransport.Await(
-            cancellation => transport.SendAsync(sent = buildRequest(), cancellation, maximumBytes),
-            answer =>
+            cancellation =>
+                ReadAsync(
+                    transport.SendAsync(sent = buildRequest(), cancellation, maximumBytes),
+                    answer => (answer.Status, Refusal: RefusalMessage(answer), Result: read(answer))
+                ),
+            received =>
             {
-                NoticeRefusal(sent!, answer);
-                callback(answer);
+                NoticeRefusal(sent!, received.Status, received.Refusal);
+                callback(received.Result);
             }
         );
     }
 
+    private static async Task<T> ReadAsync<T>(Task<HttpAnswer> transfer, Func<HttpAnswer, T> read) =>
+        read(await transfer.ConfigureAwait(false));
+
+    /// <returns>What a refusal of the session says to the player; null for any other answer.</returns>
+    private static string? RefusalMessage(HttpAnswer answer)
+    {
+        if (answer.Status != HttpStatusCode.Unauthorized)
+        {
+            return null;
+        }
+
+        // The status's own text says nothing to a player.
+        var message = answer.ToApiResult().ErrorMessage;
+        return message == answer.Error ? NotLoggedIn : message;
+    }
+
+    private bool NoticeRefusal(ApiRequest request, HttpAnswer answer) =>
+        NoticeRefusal(request, answer.Status, RefusalMessage(answer));
+
     /// <returns>Whether <see cref="TokenRefused"/> was raised.</returns>
-    private bool NoticeRefusal(ApiRequest request, HttpAnswer answer)
+    private bool NoticeRefusal(ApiRequest request, HttpStatusCode? status, string? refusal)
     {
         // The refusal of a token that has since been given up or replaced ends nothing.
         if (
-            answer.Status != HttpStatusCode.Unauthorized
+            status != HttpStatusCode.Unauthorized
+            || refusal is null
             || string.IsNullOrEmpty(AuthToken)
             || request.Token != AuthToken
         )
@@ -314,9 +357,7 @@ public sealed class ApiClient : IDisposable
             return false;
         }
 
-        // The status's own text says nothing to a player.
-        var message = answer.ToApiResult().ErrorMessage;
-        TokenRefused?.Invoke(message == answer.Error ? NotLoggedIn : message);
+        TokenRefused?.Invoke(refusal);
         return true;
     }
 

@@ -48,14 +48,15 @@ internal sealed class HttpTransport(HttpMessageHandler handler, ILogger logger) 
         int maximumBytes = MaximumAnswerBytes
     )
     {
-        using var body = new MemoryStream();
+        using var body = new AnswerBody();
         try
         {
             var (status, statusError) = await ReceiveAsync(
                     request,
-                    chunk => body.Write(chunk),
+                    body.Append,
                     maximumBytes,
-                    cancellation
+                    cancellation,
+                    body.Announce
                 )
                 .ConfigureAwait(false);
             return Answered(status, statusError, body.ToArray());
@@ -81,13 +82,15 @@ internal sealed class HttpTransport(HttpMessageHandler handler, ILogger logger) 
     /// The most that a successful answer may hold; null for a stream without end. The body of an error is never
     /// read past <see cref="MaximumAnswerBytes"/>.
     /// </param>
+    /// <param name="onLength">Told, before the first chunk, the length that the answer announces within its limit.</param>
     /// <returns>The status, with its text if it is an error, or with null for a status from 200 to 299.</returns>
     /// <exception cref="InvalidDataException">The answer has more bytes than it may, or says that it will.</exception>
     public async Task<(HttpStatusCode Status, string? Error)> ReceiveAsync(
         ApiRequest request,
         Action<ReadOnlySpan<byte>> onChunk,
         long? maximumBytes,
-        CancellationToken cancellation
+        CancellationToken cancellation,
+        Action<long>? onLength = null
     )
     {
         // Even the start of a request can block, on proxy discovery for one.
@@ -102,9 +105,14 @@ internal sealed class HttpTransport(HttpMessageHandler handler, ILogger logger) 
         var limit = response.IsSuccessStatusCode ? maximumBytes : MaximumAnswerBytes;
 
         // What the answer announces is only believed when it is too much: the count is kept while it is read.
-        if (content != Stream.Null && response.Content.Headers.ContentLength > limit)
+        if (content != Stream.Null && response.Content.Headers.ContentLength is { } announced)
         {
-            throw new InvalidDataException(TooLarge);
+            if (announced > limit)
+            {
+                throw new InvalidDataException(TooLarge);
+            }
+
+            onLength?.Invoke(announced);
         }
 
         var chunk = new byte[ChunkBytes];
@@ -142,4 +150,41 @@ internal sealed class HttpTransport(HttpMessageHandler handler, ILogger logger) 
                 or NotSupportedException;
 
     public void Dispose() => http.Dispose();
+
+    /// <summary>
+    /// An answer's bytes. One whose length is announced goes straight into an array of that length; only one that
+    /// comes without grows a buffer as it comes.
+    /// </summary>
+    private sealed class AnswerBody : IDisposable
+    {
+        private readonly MemoryStream unannounced = new();
+        private byte[]? announced;
+        private int received;
+
+        public void Announce(long length) => announced = new byte[length];
+
+        public void Append(ReadOnlySpan<byte> chunk)
+        {
+            if (announced is null)
+            {
+                unannounced.Write(chunk);
+            }
+            else if (chunk.Length > announced.Length - received)
+            {
+                throw new InvalidDataException("The server's answer is longer than it said.");
+            }
+            else
+            {
+                chunk.CopyTo(announced.AsSpan(received));
+                received += chunk.Length;
+            }
+        }
+
+        public byte[] ToArray() =>
+            announced is null ? unannounced.ToArray()
+            : received == announced.Length ? announced
+            : announced[..received];
+
+        public void Dispose() => unannounced.Dispose();
+    }
 }

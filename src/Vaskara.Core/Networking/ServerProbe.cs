@@ -27,8 +27,8 @@ public sealed class ServerProbe
 
     public IEnumerator FetchSelectedServerVersion(Action<ServerVersionResult> callback) =>
         HttpTransport.Await(
-            cancellation => GetAsync("/api/version", cancellation),
-            answer => callback(ReadVersion(answer))
+            async cancellation => ReadVersion(await GetAsync("/api/version", cancellation).ConfigureAwait(false)),
+            callback
         );
 
     /// <param name="callback">Receives the time of the round trip, or null if the ping failed.</param>

@@ -1,4 +1,6 @@
 using Vaskara.Core.Networking;
+using Vaskara.Core.Replays;
+using Vaskara.Core.Tests.Replays;
 using Vaskara.Core.Tests.Support;
 using Vaskara.Testing;
 
@@ -51,6 +53,24 @@ public sealed class AnswerSizeTests : IDisposable
         );
 
         Assert.Equal(expected, result.ErrorMessage);
+    }
+
+    [Fact]
+    public void A_download_that_says_its_length_within_the_limit_is_taken_into_one_buffer_of_that_length()
+    {
+        const int Length = 32 * 1024 * 1024;
+        using var store = new TestStore();
+        var downloader = new ReplayDownloader(server.Api, store.Cache);
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+
+        var result = server.Serve<ReplayDownloadResult>(
+            done => downloader.DownloadReplay(new() { battleId = "b1", payloadSha256 = "AB" }, done),
+            request => request.AnswerFiller(Length, Framing.ContentLength)
+        );
+
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+        Assert.Equal("Replay download failed its integrity check.", result.ErrorMessage);
+        Assert.InRange(allocated, Length, Length + (Length / 4));
     }
 
     public void Dispose() => server.Dispose();

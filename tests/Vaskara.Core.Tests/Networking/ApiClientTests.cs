@@ -5,6 +5,7 @@ using System.Net;
 using System.Net.Sockets;
 using CsCheck;
 using Microsoft.Extensions.Logging.Abstractions;
+using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
 using Vaskara.Core.Tests.Support;
 using Vaskara.Testing;
@@ -237,6 +238,25 @@ public sealed class ApiClientTests : IDisposable
 
         Assert.Equal("Bearer old", unanswered.Headers["Authorization"]);
         Assert.InRange(shutdown.Elapsed, TimeSpan.FromSeconds(0.9), Waiting.Patience);
+    }
+
+    [Fact]
+    public void An_answer_is_read_into_its_records_off_the_thread_that_steps_the_request()
+    {
+        var room = new LobbyUsersResponse
+        {
+            users =
+            [
+                .. Enumerable.Range(0, 50_000).Select(i => new ConnectedUserDto { id = $"u{i}", username = $"P{i}" }),
+            ],
+        };
+        var body = System.Text.Encoding.UTF8.GetBytes(WireJson.Write(room));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var result = server.Serve<LobbyResult>(Api.GetRoomUsers, request => request.Answer(body));
+
+        Assert.Equal(50_000, result.Lobby?.users.Length);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, body.Length / 8);
     }
 
     public void Dispose() => server.Dispose();
