@@ -6,6 +6,7 @@ using Vaskara.Core.Networking;
 using Vaskara.Core.Replays;
 using Vaskara.Core.Statistics;
 using Vaskara.Engine;
+using Vaskara.Engine.Routines;
 
 namespace Vaskara.Client.Battle.Statistics;
 
@@ -26,13 +27,16 @@ public sealed class PostCombatStatistics(
     /// <summary>Counts the showings and hidings. Only the load of the latest showing may write.</summary>
     private int postCombatStatisticsRequestId;
 
+    /// <summary>The latest showing's request of the replay list and download of the replay, while they go on.</summary>
+    private Routine? loading;
+
     /// <summary>Shows the names at once, and the numbers when the server's replay of the battle has come.</summary>
     public void ShowLive(BattleDto battle)
     {
         ClearPostCombatStatistics();
         SetPostCombatPlayerNames(battle.player1, battle.player2);
         widgets.Message.Value = "Analyzing replay...";
-        stage.Routines.Start(LoadPostCombatStatistics(postCombatStatisticsRequestId, battle.id));
+        loading = stage.Routines.Start(LoadPostCombatStatistics(postCombatStatisticsRequestId, battle.id));
     }
 
     public void ShowReplay(ReplaySummaryDto summary, ReplayPayloadDto replay)
@@ -41,8 +45,13 @@ public sealed class PostCombatStatistics(
         RenderPostCombatStatistics(summary, replay);
     }
 
-    /// <summary>Drops whatever is still being loaded.</summary>
-    public void Cancel() => postCombatStatisticsRequestId++;
+    /// <summary>Ends whatever is still being loaded: its request, or its download.</summary>
+    public void Cancel()
+    {
+        postCombatStatisticsRequestId++;
+        loading?.Stop();
+        loading = null;
+    }
 
     private void ClearPostCombatStatistics()
     {

@@ -5,6 +5,7 @@ using Vaskara.Client.Scenes;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
 using Vaskara.Engine;
+using Vaskara.Engine.Routines;
 
 namespace Vaskara.Client.Replays.Listing;
 
@@ -18,6 +19,8 @@ public sealed class ReplayListScreen
     private readonly ReplayListPanel panel;
     private readonly AnswerGuard opening = new();
     private int replayLoadRequestId;
+    private Routine? loading;
+    private Routine? openingRoutine;
 
     public ReplayListScreen(
         Stage stage,
@@ -31,7 +34,7 @@ public sealed class ReplayListScreen
         (this.stage, this.screens, this.sources, this.account) = (stage, screens, sources, account);
         panel = new ReplayListPanel(ui, navigation.ShowMainMenu, LoadReplays);
         screens.Register(panel.Node);
-        screens.Switching += CancelOpening;
+        screens.Switching += Leave;
     }
 
     /// <summary>
@@ -47,14 +50,29 @@ public sealed class ReplayListScreen
 
     public void ShowMessage(string message) => panel.ReplayMessage.Value = message;
 
-    /// <summary>Drops the replay that is being loaded, if any.</summary>
-    public void CancelOpening() => opening.DropPending();
+    /// <summary>Stops loading the replay that was clicked, if any; its download ends, and it does not start.</summary>
+    public void CancelOpening()
+    {
+        opening.DropPending();
+        openingRoutine?.Stop();
+        openingRoutine = null;
+    }
 
+    /// <summary>Nothing of the list goes on once another screen is shown: neither the list's load nor an opening.</summary>
+    private void Leave()
+    {
+        CancelOpening();
+        loading?.Stop();
+        loading = null;
+    }
+
+    /// <summary>Ends the load before, with its scan of the folder, and starts another.</summary>
     private void LoadReplays()
     {
         ShowMessage("Loading replays...");
         panel.ClearReplayRows();
-        stage.Routines.Start(Load(++replayLoadRequestId));
+        loading?.Stop();
+        loading = stage.Routines.Start(Load(++replayLoadRequestId));
     }
 
     /// <summary>The folder comes first, so that its replays can be played however long the server takes.</summary>
@@ -125,13 +143,13 @@ public sealed class ReplayListScreen
                 Play(summary, result);
             }
         });
-        stage.Routines.Start(sources.LocalReplays.LoadLocalReplay(localReplay, finish));
+        openingRoutine = stage.Routines.Start(sources.LocalReplays.LoadLocalReplay(localReplay, finish));
     }
 
     private void DownloadAndPlayReplay(ReplaySummaryDto summary)
     {
         ShowMessage("Loading replay...");
-        stage.Routines.Start(
+        openingRoutine = stage.Routines.Start(
             sources.Downloader.DownloadReplay(
                 summary,
                 opening.Guard<ReplayDownloadResult>(result => Play(summary, result))

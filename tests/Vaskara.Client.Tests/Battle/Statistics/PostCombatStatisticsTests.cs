@@ -107,7 +107,7 @@ public sealed class PostCombatStatisticsTests
     [Theory]
     [InlineData(ListPath)]
     [InlineData(ListPath + "/battle")]
-    public void A_late_answer_does_not_fill_the_result_of_the_next_battle(string slowPath)
+    public void The_next_battle_ends_the_request_for_the_statistics_of_the_last(string slowPath)
     {
         using var game = TestGame.LoggedIn();
         game.Offer(Summary(), Duel.ToFile());
@@ -120,9 +120,8 @@ public sealed class PostCombatStatisticsTests
         EndLiveBattle(game, battleId: "next");
         game.Sees("Not yet.");
 
-        late.Answer("{}");
+        late.AssertClientHangsUp();
         game.WaitForReplies();
-
         game.Sees("Not yet.");
     }
 

@@ -103,42 +103,52 @@ public sealed class ReplayListScreenTests : IDisposable
         game.Sees("Loading replay...");
     }
 
-    [Fact]
-    public void The_answer_to_an_earlier_load_is_ignored()
+    [Theory]
+    [InlineData("Refresh")]
+    [InlineData("Back")]
+    public void A_new_load_or_leaving_ends_the_load_before_it(string button)
     {
         game.Server.Hold(ListPath);
         game.Click("Replays");
         var earlier = game.Request(ListPath);
         game.Offer(Summary(), file);
-        game.Click("Refresh");
-        game.Sees("1 replay");
 
-        earlier.Answer("{}");
-        game.WaitForList();
+        game.Click(button);
 
-        game.Sees("1 replay");
+        earlier.AssertClientHangsUp();
+        if (button == "Refresh")
+        {
+            game.Sees("1 replay");
+        }
     }
 
     [Theory]
     [InlineData("the menu")]
     [InlineData("the menu and back")]
     [InlineData("a live battle")]
-    public void A_download_that_ends_after_the_player_has_left_does_not_start(string leftFor)
+    [InlineData("another replay")]
+    public void Leaving_or_opening_another_replay_ends_the_download_and_keeps_nothing_of_it(string leftFor)
     {
+        var own = game.PutInReplayFolder("mine.replay.gz", Replay(Opening()).ToFile());
         game.Offer(Summary(), file);
         game.Server.Hold(DownloadPath);
         game.Click("Replays");
         game.ClickReplayRow(ServerRow);
         game.Sees("Loading replay...");
+        var download = game.Request(DownloadPath);
 
-        if (leftFor == "a live battle")
+        switch (leftFor)
         {
-            var live = Snapshot() with { player1 = new() { id = ScriptedServer.Player.id } };
-            game.Push(new ServerEvent { type = BattleEventTypes.BooksRevealed, battle = live });
-        }
-        else
-        {
-            game.Click("Back");
+            case "a live battle":
+                var live = Snapshot() with { player1 = new() { id = ScriptedServer.Player.id } };
+                game.Push(new ServerEvent { type = BattleEventTypes.BooksRevealed, battle = live });
+                break;
+            case "another replay":
+                game.Click(game.Find($"Replay local:{own}"));
+                break;
+            default:
+                game.Click("Back");
+                break;
         }
 
         if (leftFor == "the menu and back")
@@ -146,10 +156,10 @@ public sealed class ReplayListScreenTests : IDisposable
             game.Click("Replays");
         }
 
-        game.Request(DownloadPath).Answer(file);
+        download.AssertClientHangsUp();
         game.WaitForList();
 
-        Assert.NotEmpty(Directory.GetFiles(game.Settings.ReplayFolder, "Ada*"));
-        Assert.Null(game.Screens.Replays.Player.Playback);
+        Assert.Empty(Directory.GetFiles(game.Settings.ReplayFolder, "Ada*"));
+        Assert.Equal(leftFor == "another replay", game.Screens.Replays.Player.Playback is not null);
     }
 }
