@@ -1,5 +1,6 @@
 using Vaskara.Client.Scenes;
 using Vaskara.Core.Networking;
+using Vaskara.Core.Texts;
 using Vaskara.Engine;
 using Vaskara.Engine.Widgets;
 
@@ -104,7 +105,7 @@ internal sealed class RegisterScreen
     }
 
     private void ShowOutcome(RegistrationResult response) =>
-        ShowMessage(response.Success ? response.Registration.message : response.ErrorMessage);
+        ShowMessage(response.Success ? OutsideText.Sentence(response.Registration.message) : response.ErrorMessage);
 
     private void SetPendingVerificationEmail(string email)
     {

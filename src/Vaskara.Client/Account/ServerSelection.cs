@@ -1,6 +1,7 @@
 using Vaskara.Client.Player;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
+using Vaskara.Core.Texts;
 using Vaskara.Engine;
 using Vaskara.Engine.Routines;
 
@@ -55,10 +56,13 @@ public sealed class ServerSelection(Stage stage, ApiClient api, KnownServers kno
             _ => "unavailable",
         };
 
-    private static string FormatServerVersion(ServerVersionResponse response) =>
-        response.protocolVersion == ApiClient.ProtocolVersion
-            ? response.version
-            : $"{response.version} (protocol {response.protocolVersion}, client {ApiClient.ProtocolVersion})";
+    private static string FormatServerVersion(ServerVersionResponse response)
+    {
+        var version = OutsideText.Name(response.version);
+        return response.protocolVersion == ApiClient.ProtocolVersion
+            ? version
+            : $"{version} (protocol {response.protocolVersion}, client {ApiClient.ProtocolVersion})";
+    }
 
     private void RefreshSelectedServerVersion()
     {

@@ -7,12 +7,6 @@ namespace Vaskara.Client.Player;
 /// <summary>What units, books and players are called on screen.</summary>
 public static class ShownNames
 {
-    /// <summary>
-    /// How much of a player's name is kept and shown. A name as long as a book would crowd out all else, and take the
-    /// memory of thousands of lines to lay out.
-    /// </summary>
-    private const int LongestPlayerName = 64;
-
     private const string UnknownUnit = "Unit";
 
     private static readonly FrozenDictionary<string, string> UnitNames = new Dictionary<string, string>
@@ -35,17 +29,20 @@ public static class ShownNames
     public static string UnitDisplayName(BattleUnitDto? unit) =>
         unit is null ? UnknownUnit : UnitDisplayName(unit.unitType);
 
-    /// <summary>The name that the player gave the book, else that of its template.</summary>
-    public static string DisplayBookName(AccountBookDto? book) =>
+    /// <summary>The name that the player gave the book, else that of its template, as the server keeps it.</summary>
+    public static string StoredBookName(AccountBookDto? book) =>
         !string.IsNullOrWhiteSpace(book?.customName) ? book.customName
         : !string.IsNullOrWhiteSpace(book?.templateName) ? book.templateName
         : "Book";
 
+    /// <summary>The book's <see cref="StoredBookName"/> as it is shown, kept as every name from outside is.</summary>
+    public static string DisplayBookName(AccountBookDto? book) => OutsideText.Name(StoredBookName(book));
+
     /// <summary>
-    /// A player's name as a server or a replay gave it, cut to <see cref="LongestPlayerName"/>. Every such name goes
-    /// through here before it is kept or laid out.
+    /// A player's name as a server or a replay gave it, kept as every name from outside is
+    /// (<see cref="OutsideText.Name"/>). Every such name goes through here before it is kept or laid out.
     /// </summary>
-    public static string PlayerName(string username) => TextCut.Cut(username, LongestPlayerName);
+    public static string PlayerName(string username) => OutsideText.Name(username);
 
     /// <summary>The name of one of the battle's two players, or "Player" for anyone else.</summary>
     public static string GetPlayerName(BattleDto? battle, string ownerId) =>

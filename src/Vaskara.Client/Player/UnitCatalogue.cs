@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Vaskara.Core.Contracts;
+using Vaskara.Core.Texts;
 
 namespace Vaskara.Client.Player;
 
@@ -32,7 +33,7 @@ public sealed class UnitCatalogue
     /// <summary>The template's name, else the client's own name for the unit type.</summary>
     public string GetUnitOptionLabel(string unitCode) =>
         TryGetUnitTemplate(unitCode, out var template) && !string.IsNullOrWhiteSpace(template.name)
-            ? template.name
+            ? OutsideText.Name(template.name)
             : ShownNames.UnitDisplayName(unitCode);
 
     /// <summary>The units that a book opens with, one line for each entry.</summary>

@@ -15,12 +15,6 @@ internal sealed record HttpAnswer(byte[] Body, string? Error)
     /// <summary>What a request reports when its answer came but could not be taken in.</summary>
     public const string UnreadableAnswer = "The server's answer could not be read.";
 
-    /// <summary>
-    /// More than any message line shows, of a plain answer or of the server's message. Laying out the rest of a huge
-    /// one would freeze the window.
-    /// </summary>
-    private const int MaximumPlainTextLength = 500;
-
     /// <summary>The status that the server answered with; null if no answer came.</summary>
     public HttpStatusCode? Status { get; init; }
 
@@ -29,18 +23,19 @@ internal sealed record HttpAnswer(byte[] Body, string? Error)
     public string Text => Encoding.UTF8.GetString(Body).TrimStart(ByteOrderMark);
 
     /// <summary>
-    /// A failure's text is the server's message, else an answer that is not JSON, else the error. It never throws: an
-    /// answer that cannot be taken in at all is a failure too.
+    /// A failure's text is the server's message, else an answer that is not JSON, else the error, kept to one line
+    /// (<see cref="OutsideText.Line"/>) since it holds what the answer sent. It never throws: an answer that cannot be
+    /// taken in at all is a failure too.
     /// </summary>
     public ApiResult ToApiResult()
     {
         try
         {
-            return Error is null ? ApiResult.Ok(Text) : ApiResult.Fail(FailureMessage());
+            return Error is null ? ApiResult.Ok(Text) : ApiResult.Fail(OutsideText.Line(FailureMessage()));
         }
         catch (Exception)
         {
-            return ApiResult.Fail(string.IsNullOrEmpty(Error) ? UnreadableAnswer : Error);
+            return ApiResult.Fail(string.IsNullOrEmpty(Error) ? UnreadableAnswer : OutsideText.Line(Error));
         }
     }
 
@@ -54,13 +49,11 @@ internal sealed record HttpAnswer(byte[] Body, string? Error)
     {
         try
         {
-            return WireJson.Read<ApiError>(text)?.message is { } message
-                ? TextCut.Cut(message, MaximumPlainTextLength)
-                : null;
+            return WireJson.Read<ApiError>(text)?.message;
         }
         catch (JsonException)
         {
-            return TextCut.Cut(text, MaximumPlainTextLength);
+            return text;
         }
     }
 }

@@ -61,6 +61,11 @@ internal sealed class HttpTransport(HttpMessageHandler handler, ILogger logger) 
                 .ConfigureAwait(false);
             return Answered(status, statusError, body.ToArray());
         }
+        catch (HttpRequestException failure) when (failure.HttpRequestError == HttpRequestError.InvalidResponse)
+        {
+            // Its text quotes what came, which may be any bytes at all, such as another protocol's greeting.
+            return new HttpAnswer([], HttpAnswer.UnreadableAnswer);
+        }
         catch (Exception failure) when (IsTransferFailure(failure))
         {
             return new HttpAnswer([], failure.Message);

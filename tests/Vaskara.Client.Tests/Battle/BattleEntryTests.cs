@@ -213,6 +213,35 @@ public sealed class BattleEntryTests
     }
 
     [Fact]
+    public void Names_of_line_breaks_keep_to_one_row_on_the_banner_and_in_the_log()
+    {
+        var breaks = "Z" + new string('\n', 60) + "Z";
+        var book = string.Concat(Enumerable.Repeat("Tome\n", 400_000));
+
+        using var game = TestGame.InBattle(
+            Opened with
+            {
+                player2 = new() { id = Bea, username = breaks },
+                bookChoices =
+                [
+                    new() { accountId = Ada, book = Psalter },
+                    new()
+                    {
+                        accountId = Bea,
+                        book = new() { customName = book },
+                    },
+                ],
+            }
+        );
+
+        var name = "Z" + new string(' ', 60) + "Z";
+        game.Sees(name);
+        var tome = string.Join(' ', Enumerable.Repeat("Tome", 13)) + "…";
+        Assert.Contains($"{name} opens {tome}.", game.CombatLog);
+        Assert.All(game.CombatLog, line => Assert.DoesNotContain('\n', line));
+    }
+
+    [Fact]
     public void A_snapshot_without_both_players_is_refused()
     {
         using var game = TestGame.BeforeBattle();

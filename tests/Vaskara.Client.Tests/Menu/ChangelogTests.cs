@@ -25,6 +25,19 @@ public sealed class ChangelogTests
         Assert.Equal(expected, ChangelogText.FormatChangelog(WireJson.Read<ChangelogReleaseDto>(release)!));
 
     [Fact]
+    public void Notes_of_megabytes_are_cut_far_beyond_what_a_release_says()
+    {
+        var change = new string('c', 1024);
+        var notes = ChangelogText.FormatChangelog(
+            new() { title = "Flood", changes = [.. Enumerable.Repeat(change, 3584)] }
+        );
+
+        Assert.Equal(ChangelogText.LongestChangelog + 1, notes.Length);
+        Assert.StartsWith($"Flood\n\nChanges\n- {change}\n- ", notes);
+        Assert.EndsWith("c…", notes);
+    }
+
+    [Fact]
     public void The_notes_cover_the_menu_until_Continue_acknowledges_them()
     {
         using var game = LoggedInWith(new() { version = "2.0", title = "<color=#ff0000>Spring</color>" });

@@ -135,6 +135,16 @@ public sealed class ApiClientTests : IDisposable
         Assert.Equal(text[..500] + "…", result.ErrorMessage);
     }
 
+    [Theory]
+    [InlineData("Down.\nDown.\r\n\u001b[2J")]
+    [InlineData("""{"message":"Down.\nDown.\r\n\u001b[2J"}""")]
+    public void A_plain_answer_or_server_message_is_one_line_whose_controls_show_as_spaces(string body)
+    {
+        var result = server.Serve<AuthResult>(LogIn, request => request.Answer(body, "502 Bad Gateway"));
+
+        Assert.Equal("Down. Down.  [2J", result.ErrorMessage);
+    }
+
     [Fact]
     public void An_answer_that_cannot_be_taken_in_ends_its_request_with_a_message()
     {
@@ -198,6 +208,28 @@ public sealed class ApiClientTests : IDisposable
             result => Assert.True(result is { Success: false, ErrorMessage.Length: > 0 })
         );
         Assert.DoesNotContain("secret", badToken.ErrorMessage, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task An_answer_in_bytes_that_are_not_http_is_told_without_them()
+    {
+        using var tls = new TcpListener(IPAddress.Loopback, 0);
+        tls.Start();
+        var greeting = Task.Run(async () =>
+        {
+            using var client = await tls.AcceptTcpClientAsync();
+            var stream = client.GetStream();
+            _ = await stream.ReadAsync(new byte[1024]);
+            await stream.WriteAsync(
+                new byte[] { 0x15, 0x03, 0x01, 0x00, 0x02, 0x02, 0x32, 0x0a, 0x0d, 0x0a, 0xe9, 0x1b }
+            );
+        });
+        Api.BaseUrl = $"http://{tls.LocalEndpoint}";
+
+        var message = Routine.Result<ApiResult>(Api.EnterRoom).ErrorMessage;
+        await greeting.WaitAsync(Waiting.Patience);
+
+        Assert.Equal("The server's answer could not be read.", message);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Vaskara.Client.Player;
 using Vaskara.Core.Contracts;
+using Vaskara.Core.Texts;
 using static Vaskara.Client.Player.ShownNames;
 
 namespace Vaskara.Client.Battle.Model;
@@ -17,7 +18,7 @@ public static class PlayerSentences
     public static string Summoned(BattleDto? battle, BattleUnitDto unit, string serverMessage)
     {
         var sentence = $"{GetPlayerName(battle, unit.ownerId)} summoned {UnitDisplayName(unit)}.";
-        return serverMessage.Length == 0 ? sentence : $"{sentence} {serverMessage}";
+        return serverMessage.Length == 0 ? sentence : $"{sentence} {OutsideText.Sentence(serverMessage)}";
     }
 
     public static string Upgraded(BattleDto? battle, BattleUnitDto? before, BattleUnitDto after)
@@ -27,7 +28,7 @@ public static class PlayerSentences
     }
 
     public static string BookUpgraded(string serverMessage) =>
-        serverMessage.Length == 0 ? "Book upgraded." : serverMessage;
+        serverMessage.Length == 0 ? "Book upgraded." : OutsideText.Sentence(serverMessage);
 
     public static string ReplayEnded(BattleDto? battle, string winnerId) =>
         winnerId.Length == 0 ? "Replay ended." : $"Replay ended. {GetPlayerName(battle, winnerId)} won.";

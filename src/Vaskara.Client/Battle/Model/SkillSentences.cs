@@ -1,4 +1,5 @@
 using Vaskara.Core.Contracts;
+using Vaskara.Core.Texts;
 using static Vaskara.Client.Player.ShownNames;
 
 namespace Vaskara.Client.Battle.Model;
@@ -12,7 +13,7 @@ public static class SkillSentences
         var name = attacker?.FindSkillByCode(skillCode)?.name;
         if (!string.IsNullOrWhiteSpace(name))
         {
-            return name;
+            return OutsideText.Name(name);
         }
 
         if (string.IsNullOrWhiteSpace(skillCode))
@@ -20,7 +21,7 @@ public static class SkillSentences
             return "a skill";
         }
 
-        var words = skillCode.Replace('_', ' ');
+        var words = OutsideText.Name(skillCode).Replace('_', ' ');
         return char.ToUpperInvariant(words[0]) + words[1..].ToLowerInvariant();
     }
 

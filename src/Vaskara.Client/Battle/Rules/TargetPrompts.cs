@@ -1,6 +1,7 @@
 using Vaskara.Client.Battle.Model;
 using Vaskara.Client.Player;
 using Vaskara.Core.Contracts;
+using Vaskara.Core.Texts;
 
 namespace Vaskara.Client.Battle.Rules;
 
@@ -24,7 +25,7 @@ public static class TargetPrompts
             SkillCodes.AnimateDead => "Select a cell containing a level 1 non-Undead corpse. "
                 + $"Enemy corpses cost {SkillCosts.EnemyCorpseManaCost} mana.",
             SkillCodes.Move => MoveSource,
-            _ => $"Select an enemy cell to use {skill.name}.",
+            _ => $"Select an enemy cell to use {OutsideText.Name(skill.name)}.",
         };
 
     /// <summary>What the player is told on clicking a cell that holds no valid target.</summary>

@@ -2,6 +2,7 @@ using Vaskara.Client.Books.Model;
 using Vaskara.Client.GothicUI;
 using Vaskara.Client.Player;
 using Vaskara.Client.Views;
+using Vaskara.Core.Texts;
 
 namespace Vaskara.Client.Books.Constructor;
 
@@ -21,7 +22,7 @@ internal sealed class AuthoredBookOverview(
     public void RebuildBookOverview()
     {
         var template = draft.GetEditingTemplate();
-        view.OverviewTemplateText.Value = template?.name ?? "No template selected";
+        view.OverviewTemplateText.Value = template is null ? "No template selected" : OutsideText.Name(template.name);
         view.OverviewDescriptionText.Value = "";
         upgradeCosts.UpdateBookUpgradeCostDisplays(template);
         foreach (var summary in view.SummaryLevels)

@@ -1,6 +1,7 @@
 using Vaskara.Client.Books.Model;
 using Vaskara.Client.GothicUI;
 using Vaskara.Client.Views;
+using Vaskara.Core.Texts;
 using Vaskara.Engine.Objects;
 
 namespace Vaskara.Client.Books.Constructor;
@@ -24,7 +25,7 @@ internal sealed class AuthoredLevelEditor(
     {
         dropdown.CloseConstructorDropdown();
         var template = draft.GetEditingTemplate();
-        view.TemplateText.Value = template?.name ?? "No templates available";
+        view.TemplateText.Value = template is null ? "No templates available" : OutsideText.Name(template.name);
         view.DescriptionText.Value = "";
         upgradeCosts.UpdateBookUpgradeCostDisplays(template);
         view.NameInput.Text = draft.Name;

@@ -2,6 +2,7 @@ using Vaskara.Client.Books.Model;
 using Vaskara.Client.GothicUI;
 using Vaskara.Client.Scenes;
 using Vaskara.Client.UI;
+using Vaskara.Core.Texts;
 using Vaskara.Engine.Objects;
 using Vaskara.Engine.Widgets;
 using static Vaskara.Client.GothicUI.GothicPalette;
@@ -72,7 +73,7 @@ internal sealed class RuntimeBookConstructor : IBookConstructorForm
     {
         dropdown.CloseConstructorDropdown();
         var template = draft.GetEditingTemplate();
-        bookTemplateText.Value = template?.name ?? "No templates available";
+        bookTemplateText.Value = template is null ? "No templates available" : OutsideText.Name(template.name);
         Array.ForEach(templateArrows, arrow => arrow.Node.IsActive = draft.HasChoiceOfTemplates);
         upgradeCosts.UpdateBookUpgradeCostDisplays(template);
         bookNameInput.Text = draft.Name;

@@ -1,5 +1,6 @@
 using Vaskara.Client.Player;
 using Vaskara.Core.Contracts;
+using Vaskara.Core.Texts;
 
 namespace Vaskara.Client.Books.Model;
 
@@ -26,9 +27,14 @@ public sealed class BookDraft(BookShelf shelf, UnitCatalogue catalogue)
     /// <summary>What the player has typed as the name; null until they do.</summary>
     public string? TypedName { get; set; }
 
-    /// <summary>The typed name, else the stored book's; a new book is called after its template.</summary>
-    public string Name =>
-        TypedName ?? (EditingBook is null ? GetEditingTemplate()?.name ?? "" : ShownNames.DisplayBookName(EditingBook));
+    /// <summary>
+    /// The typed name, else the stored book's as it is shown; a new book is called after its template.
+    /// </summary>
+    public string Name => TypedName ?? OutsideText.Name(StoredName);
+
+    /// <summary>What is saved while the player has typed nothing: the stored name whole, not as it is shown.</summary>
+    private string StoredName =>
+        EditingBook is null ? GetEditingTemplate()?.name ?? "" : ShownNames.StoredBookName(EditingBook);
 
     public bool HasChoiceOfTemplates => Templates.Length > 1;
 
@@ -146,7 +152,7 @@ public sealed class BookDraft(BookShelf shelf, UnitCatalogue catalogue)
             return null;
         }
 
-        var name = Name.Trim();
+        var name = (TypedName ?? StoredName).Trim();
         return new SaveAccountBookRequest
         {
             bookId = EditingBook?.id ?? "",

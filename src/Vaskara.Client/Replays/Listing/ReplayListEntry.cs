@@ -2,6 +2,7 @@ using System.Globalization;
 using Vaskara.Client.Battle.Rules;
 using Vaskara.Client.Player;
 using Vaskara.Core.Contracts;
+using Vaskara.Core.Texts;
 
 namespace Vaskara.Client.Replays.Listing;
 
@@ -24,7 +25,7 @@ public sealed record ReplayListEntry(ReplaySummaryDto Summary, LocalReplayFile? 
         var duration = BattleClock.FormatMinutesAndSeconds(Math.Max(0, Summary.durationMs / 1000));
         return HasServerMetadata
             ? string.Join(Gap, date, GetOutcome(currentUserId), $"vs {GetOpponentName(currentUserId)}", duration)
-            : string.Join(Gap, date, "LOCAL", LocalReplay?.fileName, duration);
+            : string.Join(Gap, date, "LOCAL", OutsideText.Name(LocalReplay?.fileName ?? ""), duration);
     }
 
     private string GetOutcome(string currentUserId) =>

@@ -11,6 +11,11 @@ public sealed class BattleEventDispatchTests
     private static readonly BattleUnitDto Soldier = Unit(Bea, 7);
     private static readonly BattleUnitDto DeadArcher = Corpse(Bea, 8, "archer");
 
+    /// <summary>Two megabytes of a server's message, and what is kept of it: 500 characters, four line breaks.</summary>
+    private static readonly string Flood = string.Concat(Enumerable.Repeat("spam\n", 400_000));
+    private static readonly string FloodAsKept =
+        string.Concat(Enumerable.Repeat("spam\n", 4)) + string.Concat(Enumerable.Repeat("spam ", 96)) + "…";
+
     /// <summary>
     /// An event, the lines that it logs, and the units that are on the board once its effects are over.
     /// </summary>
@@ -33,6 +38,22 @@ public sealed class BattleEventDispatchTests
             "archer armored_soldier mage"
         ),
         ["book upgrade"] = (new() { type = BattleEventTypes.BookUpgraded }, ["Book upgraded."], "archer mage soldier"),
+        ["summon with a flood"] = (
+            new()
+            {
+                type = BattleEventTypes.UnitSummoned,
+                unit = Unit(Bea, 8, "skeleton"),
+                removedUnitId = DeadArcher.id,
+                message = Flood,
+            },
+            ["Bea summoned Skeleton. " + FloodAsKept],
+            "mage skeleton soldier"
+        ),
+        ["book upgrade with a flood"] = (
+            new() { type = BattleEventTypes.BookUpgraded, message = Flood },
+            [FloodAsKept],
+            "archer mage soldier"
+        ),
         ["killing blow"] = (
             Resolved(Mage, SkillCodes.Fireball, Soldier with { health = 0 }),
             ["Mage used Fireball on Soldier (30 damage).", "Soldier died."],

@@ -45,6 +45,20 @@ public sealed class BookConstructorTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void A_book_that_the_server_named_hugely_shows_a_name_cut_to_one_row_and_is_saved_with_its_own(bool authored)
+    {
+        var huge = string.Concat(Enumerable.Repeat("Bones\n", 256 * 1024)) + "Bones";
+        using var game = InEditor(authored, Library(Book(1, huge, Stored("mage", 1))));
+
+        game.Sees(string.Concat(Enumerable.Repeat("BONES ", 10)) + "BONE…");
+        Assert.DoesNotContain(game.VisibleTexts, text => text.Length > 1_000);
+
+        Assert.Equal(huge, game.Ask("Save").Book().customName);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void A_level_takes_twelve_entries_each_of_which_can_be_reached(bool authored)
     {
         using var game = InEditor(authored, Library());

@@ -87,6 +87,18 @@ public sealed class ReplayListingTests
         Assert.Equal($"2030-01-01 15:00     WIN     vs {huge[..64]}…     00:00", text);
     }
 
+    [Fact]
+    public void A_local_row_shows_a_file_name_on_one_row_and_cut_and_keeps_the_name_as_written()
+    {
+        var name = "Ada\nvs\r\nBea_" + new string('x', 244) + ".vrep";
+        var file = File(name, "AA");
+
+        var text = new ReplayListEntry(file.summary, file, HasServerMetadata: false).Describe(Ada, new EasternClock());
+
+        Assert.Equal($"2030-01-01 03:00     LOCAL     Ada vs Bea_{new string('x', 52)}…     00:00", text);
+        Assert.Equal(name, file.fileName);
+    }
+
     private static ReplayListResult Listed(params ReplaySummaryDto[] replays) =>
         ReplayListResult.Ok(new() { replays = replays });
 

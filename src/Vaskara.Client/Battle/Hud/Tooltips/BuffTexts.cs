@@ -1,6 +1,7 @@
 using Vaskara.Client.Battle.Model;
 using Vaskara.Client.Player;
 using Vaskara.Core.Contracts;
+using Vaskara.Core.Texts;
 
 namespace Vaskara.Client.Battle.Hud.Tooltips;
 
@@ -21,12 +22,12 @@ public static class BuffTexts
         }
 
         var stacks = Math.Max(1, entry.stackCount);
-        var name = stacks > 1 ? $"{buff.name} x{stacks}" : buff.name;
+        var name = stacks > 1 ? $"{OutsideText.Name(buff.name)} x{stacks}" : OutsideText.Name(buff.name);
         var duration = entry.remainingTurns switch
         {
             1 => "1 turn",
             > 1 => $"{entry.remainingTurns} turns",
-            _ => buff.sourceLabel.Length > 0 ? buff.sourceLabel : "continuous",
+            _ => buff.sourceLabel.Length > 0 ? OutsideText.Name(buff.sourceLabel) : "continuous",
         };
         var effects = string.Join("; ", GetLastingEffects(buff, stacks).Concat(GetTurnEffects(buff)));
         return effects.Length == 0 ? $"{name} ({duration})" : $"{name}: {effects} ({duration})";
@@ -84,9 +85,9 @@ public static class BuffTexts
 
     /// <summary>The tags that are not empty, each in lower case and followed by a space.</summary>
     private static IEnumerable<string> Qualifiers(string[] tags) =>
-        tags.Where(tag => tag.Length > 0).Select(tag => tag.ToLowerInvariant() + " ");
+        tags.Where(tag => tag.Length > 0).Select(tag => OutsideText.Name(tag).ToLowerInvariant() + " ");
 
     private static int Percent(float fraction) => (int)MathF.Round(fraction * 100, MidpointRounding.ToEven);
 
-    private static string Words(string code) => code.Replace('_', ' ');
+    private static string Words(string code) => OutsideText.Name(code).Replace('_', ' ');
 }

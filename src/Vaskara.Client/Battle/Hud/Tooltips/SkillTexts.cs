@@ -2,6 +2,7 @@ using Vaskara.Client.Battle.Model;
 using Vaskara.Client.Battle.Rules;
 using Vaskara.Client.Player;
 using Vaskara.Core.Contracts;
+using Vaskara.Core.Texts;
 
 namespace Vaskara.Client.Battle.Hud.Tooltips;
 
@@ -17,9 +18,13 @@ public static class SkillTexts
             : skill.multiplier > 0 ? $"Damage: x{skill.multiplier:0.###}"
             : "Effect: utility";
         var body =
-            $"{skill.description}\n\n{FormatSkillCellTarget(skill)}\n"
-            + $"Type: {skill.attackType} / {skill.attackShape}    {effect}";
-        return TooltipContent.Titled(skill.name + FormatHotkey(hotkey), body, [.. GetResourceLines(skill)]);
+            $"{OutsideText.Sentence(skill.description)}\n\n{FormatSkillCellTarget(skill)}\n"
+            + $"Type: {OutsideText.Name(skill.attackType)} / {OutsideText.Name(skill.attackShape)}    {effect}";
+        return TooltipContent.Titled(
+            OutsideText.Name(skill.name) + FormatHotkey(hotkey),
+            body,
+            [.. GetResourceLines(skill)]
+        );
     }
 
     /// <summary>Of all commands only the book upgrade has a cost, and only while there is a level to go to.</summary>

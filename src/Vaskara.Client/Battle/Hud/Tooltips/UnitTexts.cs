@@ -3,6 +3,7 @@ using Vaskara.Client.Battle.Model;
 using Vaskara.Client.Battle.Rules;
 using Vaskara.Client.Player;
 using Vaskara.Core.Contracts;
+using Vaskara.Core.Texts;
 using static Vaskara.Client.Player.ShownNames;
 
 namespace Vaskara.Client.Battle.Hud.Tooltips;
@@ -18,7 +19,7 @@ public static class UnitTexts
         }
 
         var text =
-            $"{(template.name.Length > 0 ? template.name : UnitDisplayName(unitType))}\n"
+            $"{(template.name.Length > 0 ? OutsideText.Name(template.name) : UnitDisplayName(unitType))}\n"
             + $"{FormatUnitDescription(template)}\n\n"
             + $"Stats: HP {template.hp}    Speed {template.speed}    Damage {template.minDamage}-{template.maxDamage}\n"
             + $"Upgrades from: {FormatUpgradeSources(template)}\n"
@@ -64,7 +65,7 @@ public static class UnitTexts
     private static string FormatUnitDescription(UnitTemplateDto template)
     {
         var role = template.maxDamage > 0 ? "combatant" : "support";
-        return $"A {JoinOr(template.tags, "general")} {role} with {FormatTemplateSkillNames(template)}.";
+        return $"A {JoinOr(Names(template.tags), "general")} {role} with {FormatTemplateSkillNames(template)}.";
     }
 
     private static string FormatTemplateSkillNames(UnitTemplateDto template) =>
@@ -86,7 +87,7 @@ public static class UnitTexts
 
     private static string FormatTemplateSummonRule(UnitTemplateDto template) =>
         CorpseOffering.FindPassive(template) is { description.Length: > 0 } passive
-            ? $"\n{passive.name}: {passive.description}"
+            ? $"\n{OutsideText.Name(passive.name)}: {OutsideText.Sentence(passive.description)}"
             : "";
 
     private static TooltipLine[] GetResourceLines(string costLabel, UnitTemplateDto template) =>
@@ -96,13 +97,15 @@ public static class UnitTexts
         ];
 
     private static IEnumerable<string> GetSkillNames(UnitTemplateDto template) =>
-        template.skills.Select(entry => entry.skill?.name ?? "").Where(name => name.Length > 0);
+        Names(template.skills.Select(entry => entry.skill?.name ?? "").Where(name => name.Length > 0));
 
     private static IEnumerable<string> GetPassiveNames(PassiveDto[] passives) =>
-        passives.Select(passive => passive.name).Where(name => name.Length > 0);
+        Names(passives.Select(passive => passive.name).Where(name => name.Length > 0));
 
     private static string FormatListLine(string label, string[] items) =>
-        items.Length == 0 ? "" : $"{label}: {string.Join(", ", items)}\n";
+        items.Length == 0 ? "" : $"{label}: {string.Join(", ", Names(items))}\n";
+
+    private static IEnumerable<string> Names(IEnumerable<string> names) => names.Select(OutsideText.Name);
 
     private static string JoinOr(IEnumerable<string> items, string whenEmpty) =>
         string.Join(", ", items.DefaultIfEmpty(whenEmpty));

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vaskara.Client.Player;
+using Vaskara.Core.Texts;
 using Vaskara.Engine.Objects;
 using static Vaskara.Client.Tests.Battle.BattleRecords;
 
@@ -7,6 +8,10 @@ namespace Vaskara.Client.Tests.Battle.Hud.Tooltips;
 
 public sealed class SkillTooltipTests
 {
+    /// <summary>As tall as a skill's description may be: four line breaks, and words that fill its length.</summary>
+    private static readonly string TallSentence =
+        "\n\n\n\n" + string.Join(' ', Enumerable.Repeat("word", OutsideText.LongestSentence / 5));
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -62,7 +67,7 @@ public sealed class SkillTooltipTests
     {
         using var screen = new HudScreen(
             Snapshot(Unit(Ada, 1)),
-            templates: [new() { code = UnitTypes.Archer, name = new string('\n', 6) }]
+            templates: [new() { code = UnitTypes.Archer, tags = [.. Enumerable.Repeat(new string('t', 60), 8)] }]
         );
         var (tooltip, slot) = (screen.Widgets.SkillTooltip.Panel, screen.Widgets.Spellbook.Slots[3].View.Node);
 
@@ -93,7 +98,7 @@ public sealed class SkillTooltipTests
             new()
             {
                 slot = 1,
-                skill = new() { description = new string('\n', 40), manaCost = 5 },
+                skill = new() { description = TallSentence, manaCost = 5 },
             },
         ];
         using var screen = new HudScreen(Snapshot(unit));

@@ -73,6 +73,38 @@ public sealed class UnitTextsTests
     }
 
     [Fact]
+    public void Names_and_descriptions_from_the_server_are_kept_to_a_row_and_to_a_sentence()
+    {
+        var flood = string.Concat(Enumerable.Repeat("Rot\n", 50_000));
+        var rot = string.Concat(Enumerable.Repeat("Rot ", 16)) + "…";
+        var template = new UnitTemplateDto
+        {
+            code = UnitTypes.Mummy,
+            name = flood,
+            tags = [flood],
+            skills = [new() { skill = new() { name = flood } }],
+            passives =
+            [
+                new()
+                {
+                    name = flood,
+                    description = flood,
+                    hook = "consume_corpse_on_summon",
+                },
+            ],
+        };
+        var unit = Unit(Ada, 4, UnitTypes.Mummy) with { tags = [flood], passives = template.passives };
+
+        var tooltip = UnitTexts.FormatUnitTemplateTooltip(Catalogue(template), UnitTypes.Mummy).Markup;
+        var stats = UnitTexts.FormatUnitStats(Catalogue(template), unit).Markup;
+
+        Assert.StartsWith($"{rot}\nA {rot} support with {rot}.\n\n", tooltip);
+        Assert.Contains($"\nPassives: {rot}\n{rot}: Rot\nRot\nRot\nRot\nRot Rot Rot", tooltip);
+        Assert.Contains($"\nTags: {rot}\nPassives: {rot}\n", stats);
+        Assert.All([tooltip, stats], text => Assert.InRange(text.Length, 0, 2_000));
+    }
+
+    [Fact]
     public void Stats_without_a_template_are_the_bare_figures()
     {
         var stats = UnitTexts.FormatUnitStats(catalogue, Unit(Ada, 4));
