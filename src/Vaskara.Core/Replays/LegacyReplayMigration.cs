@@ -17,19 +17,7 @@ public sealed class LegacyReplayMigration(ReplayFolder legacyFolder, ReplayFolde
     public IEnumerator MigrateLegacyReplayCache(IReadOnlyCollection<ReplaySummaryDto> serverReplays, Action callback)
     {
         ReplaySummaryDto[] known = [.. serverReplays];
-        using var abandoned = new CancellationTokenSource();
-        var moving = Task.Run(() => MoveAll(known, abandoned.Token));
-        try
-        {
-            yield return moving;
-        }
-        finally
-        {
-            abandoned.Cancel();
-        }
-
-        moving.GetAwaiter().GetResult();
-        callback();
+        return PoolWork.Run(abandoned => MoveAll(known, abandoned), callback);
     }
 
     private void MoveAll(ReplaySummaryDto[] serverReplays, CancellationToken abandoned)

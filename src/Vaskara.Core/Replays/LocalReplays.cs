@@ -28,15 +28,17 @@ public sealed class LocalReplays(ReplayFolder folder, TimeProvider time, ILogger
     public IEnumerator ScanLocalReplays(Action<LocalReplayScanResult> callback)
     {
         var scan = new FolderScan(folder, time);
-        var begun = Task.Run(() =>
-            FileErrors.Describe(
-                scan.Begin,
-                ioError: "The local replay folder could not be read.",
-                accessDenied: "The local replay folder is not accessible."
-            )
+        string? readError = null;
+        yield return PoolWork.Run(
+            _ =>
+                FileErrors.Describe(
+                    scan.Begin,
+                    ioError: "The local replay folder could not be read.",
+                    accessDenied: "The local replay folder is not accessible."
+                ),
+            error => readError = error
         );
-        yield return begun;
-        if (begun.GetAwaiter().GetResult() is { } readError)
+        if (readError is not null)
         {
             callback(LocalReplayScanResult.Fail(readError));
             yield break;
@@ -63,22 +65,17 @@ public sealed class LocalReplays(ReplayFolder folder, TimeProvider time, ILogger
             abandoned.Cancel();
         }
 
-        var saved = Task.Run(() =>
-            (
-                Error: FileErrors.Describe(
+        yield return PoolWork.Run(
+            _ =>
+                FileErrors.Describe(
                     scan.SaveIndex,
                     ioError: "The replay index could not be updated.",
                     accessDenied: "The replay index is not writable."
-                ),
-                Replays: scan.NewestFirst
-            )
-        );
-        yield return saved;
-        var (writeError, replays) = saved.GetAwaiter().GetResult();
-        callback(
-            writeError is null
-                ? LocalReplayScanResult.Ok(replays, scan.InvalidFileCount)
-                : LocalReplayScanResult.Unindexed(replays, scan.InvalidFileCount, writeError)
+                )
+                    is { } writeError
+                    ? LocalReplayScanResult.Unindexed(scan.NewestFirst, scan.InvalidFileCount, writeError)
+                    : LocalReplayScanResult.Ok(scan.NewestFirst, scan.InvalidFileCount),
+            callback
         );
     }
 
@@ -97,24 +94,18 @@ public sealed class LocalReplays(ReplayFolder folder, TimeProvider time, ILogger
             yield break;
         }
 
-        using var abandoned = new CancellationTokenSource();
-        var loading = Task.Run(() => Load(localReplay, abandoned.Token));
-        try
-        {
-            yield return loading;
-        }
-        finally
-        {
-            abandoned.Cancel();
-        }
+        yield return PoolWork.Run(
+            abandoned => Load(localReplay, abandoned),
+            result =>
+            {
+                if (result.ErrorMessage == Changed)
+                {
+                    files.Forget(localReplay.path);
+                }
 
-        var result = loading.GetAwaiter().GetResult();
-        if (result.ErrorMessage == Changed)
-        {
-            files.Forget(localReplay.path);
-        }
-
-        callback(result);
+                callback(result);
+            }
+        );
     }
 
     private ReplayDownloadResult Load(LocalReplayFile file, CancellationToken abandoned)

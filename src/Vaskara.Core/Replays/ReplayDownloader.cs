@@ -23,29 +23,20 @@ public sealed class ReplayDownloader(ApiClient api, ReplayCache cache)
             yield break;
         }
 
-        using var abandoned = new CancellationTokenSource();
-        try
+        ReplayPayloadDto? cached = null;
+        yield return PoolWork.Run(
+            _ => cache.TryReadCachedReplay(summary, out var replay) ? replay : null,
+            found => cached = found
+        );
+        if (cached is not null)
         {
-            var cached = Task.Run(() => cache.TryReadCachedReplay(summary, out var replay) ? replay : null);
-            yield return cached;
-            if (cached.GetAwaiter().GetResult() is { } replay)
-            {
-                callback(ReplayDownloadResult.Ok(replay));
-                yield break;
-            }
+            callback(ReplayDownloadResult.Ok(cached));
+            yield break;
+        }
 
-            var accepted = Task.FromResult(ReplayDownloadResult.Fail(Corrupt));
-            yield return api.FetchReplay(
-                summary.battleId,
-                answer => accepted = Task.Run(() => AcceptOrFail(summary, answer, abandoned.Token))
-            );
-            yield return accepted;
-            callback(accepted.GetAwaiter().GetResult());
-        }
-        finally
-        {
-            abandoned.Cancel();
-        }
+        HttpAnswer? answer = null;
+        yield return api.FetchReplay(summary.battleId, received => answer = received);
+        yield return PoolWork.Run(abandoned => AcceptOrFail(summary, answer!, abandoned), callback);
     }
 
     private ReplayDownloadResult AcceptOrFail(ReplaySummaryDto summary, HttpAnswer answer, CancellationToken abandoned)

@@ -57,7 +57,7 @@ public sealed class ReplayFolder(string directory)
 
     /// <summary>
     /// Runs one reading and rewriting of the index at a time, so that no update of this client's is lost to another
-    /// that read the index before it was written. Updates run on pool threads, never on the frame's.
+    /// that read the index before it was written. One may wait here for another, so they belong on pool threads.
     /// </summary>
     internal T UpdateIndex<T>(Func<T> update)
     {

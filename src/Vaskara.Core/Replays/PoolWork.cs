@@ -1,0 +1,38 @@
+using System.Collections;
+
+namespace Vaskara.Core.Replays;
+
+/// <summary>Work with files that is too long for the frame's thread, as a routine that waits for it.</summary>
+internal static class PoolWork
+{
+    /// <summary>
+    /// A routine that runs <paramref name="work"/> on a pool thread and hands its result to <paramref name="callback"/>
+    /// on the thread that steps the routine. Stopping the routine cancels the token that the work is given, and the
+    /// callback is not called.
+    /// </summary>
+    public static IEnumerator Run<T>(Func<CancellationToken, T> work, Action<T> callback)
+    {
+        using var abandoned = new CancellationTokenSource();
+        var running = Task.Run(() => work(abandoned.Token));
+        try
+        {
+            yield return running;
+        }
+        finally
+        {
+            abandoned.Cancel();
+        }
+
+        callback(running.GetAwaiter().GetResult());
+    }
+
+    public static IEnumerator Run(Action<CancellationToken> work, Action callback) =>
+        Run(
+            abandoned =>
+            {
+                work(abandoned);
+                return true;
+            },
+            _ => callback()
+        );
+}
