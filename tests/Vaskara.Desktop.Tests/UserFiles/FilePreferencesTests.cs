@@ -47,9 +47,9 @@ public sealed class FilePreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a pipe")]
-    [InlineData("a link to a device")]
-    [InlineData("a sparse file of 3 GB")]
+    [InlineData(OddFiles.Pipe)]
+    [InlineData(OddFiles.Device)]
+    [InlineData(OddFiles.Sparse)]
     [InlineData("a file a byte too large")]
     [InlineData("a link through a name that is not there")]
     [InlineData("a folder")]
@@ -57,38 +57,25 @@ public sealed class FilePreferencesTests : IDisposable
     {
         switch (what)
         {
-            case "a pipe":
-                Pipes.Make(PreferencesFile);
-                break;
-            case "a link to a device":
-                File.CreateSymbolicLink(PreferencesFile, "/dev/zero");
-                break;
-            case "a sparse file of 3 GB":
             case "a file a byte too large":
-                using (var file = File.Create(PreferencesFile))
-                {
-                    file.SetLength(what.StartsWith("a sparse", StringComparison.Ordinal) ? 3L << 30 : Limit + 1);
-                }
-
+                File.WriteAllBytes(PreferencesFile, new byte[Limit + 1]);
                 break;
             case "a link through a name that is not there":
                 File.WriteAllText(Path.Combine(folder.FullName, "beside"), """{ "key": "a" }""");
                 File.CreateSymbolicLink(PreferencesFile, "nowhere/../beside");
                 break;
-            default:
+            case "a folder":
                 Directory.CreateDirectory(PreferencesFile);
+                break;
+            default:
+                OddFiles.Put(what, PreferencesFile);
                 break;
         }
 
-        var (preferences, allocated) = await Task.Run(() =>
-            {
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                var loaded = FilePreferences.Load(PreferencesFile, log);
-                return (loaded, GC.GetAllocatedBytesForCurrentThread() - before);
-            })
-            .WaitAsync(Waiting.Patience);
+        FilePreferences? preferences = null;
+        var allocated = await OddFiles.AllocatedBy(() => preferences = FilePreferences.Load(PreferencesFile, log));
 
-        Assert.Null(preferences.GetString("key"));
+        Assert.Null(preferences?.GetString("key"));
         Assert.StartsWith("Could not read the preferences", Assert.Single(log.Lines));
         Assert.InRange(allocated, 0, Limit);
     }

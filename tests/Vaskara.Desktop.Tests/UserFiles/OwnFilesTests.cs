@@ -62,38 +62,17 @@ public sealed class OwnFilesTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a pipe")]
-    [InlineData("a link to a device")]
-    [InlineData("a sparse file of 3 GB")]
+    [InlineData(OddFiles.Pipe)]
+    [InlineData(OddFiles.Device)]
+    [InlineData(OddFiles.Sparse)]
     public async Task A_profile_that_is_no_file_within_its_limit_neither_holds_up_the_start_nor_fills_the_memory(
         string what
     )
     {
         var profile = Path.Combine(Directory.CreateDirectory(Game).FullName, "Startup.profile");
-        switch (what)
-        {
-            case "a pipe":
-                Pipes.Make(profile);
-                break;
-            case "a link to a device":
-                File.CreateSymbolicLink(profile, "/dev/zero");
-                break;
-            default:
-                using (var file = File.Create(profile))
-                {
-                    file.SetLength(3L << 30);
-                }
+        OddFiles.Put(what, profile);
 
-                break;
-        }
-
-        var allocated = await Task.Run(() =>
-            {
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                StartupProfile.Begin(profile, TimeProvider.System).End(log);
-                return GC.GetAllocatedBytesForCurrentThread() - before;
-            })
-            .WaitAsync(Waiting.Patience);
+        var allocated = await OddFiles.AllocatedBy(() => StartupProfile.Begin(profile, TimeProvider.System).End(log));
 
         Assert.InRange(allocated, 0, StartupProfile.LargestFileBytes);
         Assert.True(FolderEntry.IsPlainFile(new FileInfo(profile)));
