@@ -44,22 +44,26 @@ public sealed class WireJsonTests
     {
         // More kinds than are remembered, which begin alike, and each of them twice.
         var units = Enumerable
-            .Range(0, 200)
+            .Range(0, 2 * BattleCapacity.MostUnits)
             .Select(i =>
                 $$$"""
-                    {"id":"\u0075{{{i % 3}}}","skills": [ null, {"skill":{"name":"]}","manaCost":{{{i % 100}}} } } ] ,
+                    {"id":"\u0075{{{i % 3}}}","skills": [ null, {"skill":{"name":"]}","manaCost":{{{i % BattleCapacity.MostUnits}}} } } ] ,
                      "passives":[],"activeBuffs":[{"buff":{}},{"buff":null},{"buff":{"code":"{{{new string(
                         'é',
                         i % 40
                     )}}}"}}],"health":{{{i}}} }
                     """
             );
-        var json = $$"""{"units":[{{string.Join(',', units)}}],"id":"last"}""";
+        // A list holds no more units than a battle, so they come in two.
+        var json = $$"""
+            {"units":[{{string.Join(',', units.Take(BattleCapacity.MostUnits))}}],
+             "updatedUnits":[{{string.Join(',', units.Skip(BattleCapacity.MostUnits))}}],"type":"last"}
+            """;
 
-        var shared = WireJson.ReadSharingRepeats<BattleDto>(Encoding.UTF8.GetBytes(json))!;
+        var shared = WireJson.ReadSharingRepeats<ServerEvent>(Encoding.UTF8.GetBytes(json))!;
 
-        Assert.Equal(WireJson.Write(WireJson.Read<BattleDto>(json)!), WireJson.Write(shared));
-        Assert.Same(shared.units[1].skills[0], shared.units[101].skills[0]);
+        Assert.Equal(WireJson.Write(WireJson.Read<ServerEvent>(json)!), WireJson.Write(shared));
+        Assert.Same(shared.units![1].skills[0], shared.updatedUnits[1].skills[0]);
         Assert.Same(shared.units[0].id, shared.units[3].id);
     }
 

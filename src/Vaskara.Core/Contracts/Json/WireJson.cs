@@ -39,7 +39,8 @@ public static class WireJson
         }
         finally
         {
-            ArrayPool<byte>.Shared.Return(utf8Json);
+            // An answer may hold a token, which must not linger in a shared buffer.
+            ArrayPool<byte>.Shared.Return(utf8Json, clearArray: true);
         }
     }
 
