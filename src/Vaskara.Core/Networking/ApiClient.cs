@@ -147,7 +147,7 @@ public sealed class ApiClient : IDisposable
                 var request = JsonRequest(HttpMethod.Post, "/api/auth/logout", new LogoutRequest(), token, serverUrl);
                 var transfer = transport.SendAsync(request, CancellationToken.None);
                 logouts = Task.WhenAll(logouts, transfer);
-                return ReadAsync(transfer, answer => answer.ToApiResult());
+                return ReadAsync(transfer, answer => answer.ToApiResult(logger));
             },
             callback
         );
@@ -284,7 +284,7 @@ public sealed class ApiClient : IDisposable
         new() { version = clientVersion, protocolVersion = ProtocolVersion };
 
     private IEnumerator Get<T>(string path, Func<ApiResult, T> parse, Action<T> callback) =>
-        Send(() => GetRequest(path), answer => parse(answer.ToApiResult()), callback);
+        Send(() => GetRequest(path), answer => parse(answer.ToApiResult(logger)), callback);
 
     private IEnumerator Post<T>(string path, T body, Action<ApiResult> callback)
         where T : class => SendJson(HttpMethod.Post, path, body, result => result, callback);
@@ -299,7 +299,8 @@ public sealed class ApiClient : IDisposable
         Func<ApiResult, TResult> parse,
         Action<TResult> callback
     )
-        where T : class => Send(() => JsonRequest(method, path, body), answer => parse(answer.ToApiResult()), callback);
+        where T : class =>
+        Send(() => JsonRequest(method, path, body), answer => parse(answer.ToApiResult(logger)), callback);
 
     /// <param name="read">Turns the answer into its result, on a pool thread.</param>
     private IEnumerator Send<T>(
@@ -328,7 +329,7 @@ public sealed class ApiClient : IDisposable
         read(await transfer.ConfigureAwait(false));
 
     /// <returns>What a refusal of the session says to the player; null for any other answer.</returns>
-    private static string? RefusalMessage(HttpAnswer answer)
+    private string? RefusalMessage(HttpAnswer answer)
     {
         if (answer.Status != HttpStatusCode.Unauthorized)
         {
@@ -336,7 +337,7 @@ public sealed class ApiClient : IDisposable
         }
 
         // The status's own text says nothing to a player.
-        var message = answer.ToApiResult().ErrorMessage;
+        var message = answer.ToApiResult(logger).ErrorMessage;
         return message == answer.Error ? NotLoggedIn : message;
     }
 

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text;
 using System.Text.Json;
+using Microsoft.Extensions.Logging;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Texts;
 
@@ -27,14 +28,16 @@ internal sealed record HttpAnswer(byte[] Body, string? Error)
     /// (<see cref="OutsideText.Line"/>) since it holds what the answer sent. It never throws: an answer that cannot be
     /// taken in at all is a failure too.
     /// </summary>
-    public ApiResult ToApiResult()
+    /// <param name="logger">Told the fault, if the answer cannot be taken in.</param>
+    public ApiResult ToApiResult(ILogger logger)
     {
         try
         {
             return Error is null ? ApiResult.Ok(Text) : ApiResult.Fail(OutsideText.Line(FailureMessage()));
         }
-        catch (Exception)
+        catch (Exception failure)
         {
+            logger.LogError(failure, "An answer could not be taken in.");
             return ApiResult.Fail(string.IsNullOrEmpty(Error) ? UnreadableAnswer : OutsideText.Line(Error));
         }
     }

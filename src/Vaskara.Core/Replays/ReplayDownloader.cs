@@ -57,7 +57,7 @@ public sealed class ReplayDownloader(ApiClient api, ReplayCache cache)
     {
         if (!answer.Succeeded)
         {
-            return ReplayDownloadResult.Fail(answer.ToApiResult().ErrorMessage);
+            return ReplayDownloadResult.Fail(answer.ToApiResult(api.Log).ErrorMessage);
         }
 
         if (answer.Body.Length == 0 || !ReplayChecksum.ChecksumMatches(answer.Body, summary.payloadSha256))
