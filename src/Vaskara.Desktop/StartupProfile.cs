@@ -41,13 +41,7 @@ public sealed class StartupProfile
             using (var copy = writes.Create())
             {
                 prepared = copy.Name;
-                if (
-                    RegularFile.At(file) is { Length: <= LargestFileBytes } earlier
-                    && RegularFile.Read(earlier) is { } note
-                )
-                {
-                    copy.Write(note);
-                }
+                copy.Write(ReadEarlierNote(file));
             }
 
             ProfileOptimization.SetProfileRoot(Path.GetDirectoryName(prepared)!);
@@ -77,6 +71,21 @@ public sealed class StartupProfile
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             log.LogWarning("Could not keep the start-up profile: {Reason}", failure.Message);
+        }
+    }
+
+    /// <returns>Empty if there is no note that can be read, which the runtime takes as a first start.</returns>
+    private static byte[] ReadEarlierNote(string file)
+    {
+        try
+        {
+            return RegularFile.At(file) is { Length: <= LargestFileBytes } earlier
+                ? RegularFile.Read(earlier) ?? []
+                : [];
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return [];
         }
     }
 }
