@@ -1,6 +1,7 @@
 using Vaskara.Client.GothicUI;
 using Vaskara.Client.Scenes;
 using Vaskara.Core.Replays;
+using Vaskara.Engine;
 using Vaskara.Engine.Hosting;
 using Vaskara.Engine.Objects;
 
@@ -19,9 +20,9 @@ public sealed class OptionsScreen
     private readonly ReplayCacheSetting replayCache;
     private Node? optionsReturnPanel;
 
-    public OptionsScreen(IHost host, UiFactory ui, OptionsWidgets widgets, ScreenSwitch screens, ReplayQuota quota)
+    public OptionsScreen(Stage stage, UiFactory ui, OptionsWidgets widgets, ScreenSwitch screens, ReplayQuota quota)
     {
-        this.host = host;
+        host = stage.Host;
         this.widgets = widgets;
         this.screens = screens;
 
@@ -38,7 +39,7 @@ public sealed class OptionsScreen
         ui.CreateButton(optionsCategoryGroup, "Back", -280f, 360f, BackFromOptions);
 
         gameOptionsGroup = OptionsWidgets.CreateOptionsGroup(widgets.Panel, "Game Settings");
-        replayCache = new ReplayCacheSetting(ui, gameOptionsGroup, quota);
+        replayCache = new ReplayCacheSetting(stage.Routines, ui, gameOptionsGroup, quota);
         ui.CreateButton(gameOptionsGroup, "Back", -280f, 360f, ShowOptionsCategory);
     }
 

@@ -40,7 +40,7 @@ public sealed class ClientScreens
             services.LoginAttempts,
             services.Credentials
         );
-        Options = new OptionsScreen(stage.Host, ui, options, screens, services.ReplayQuota);
+        Options = new OptionsScreen(stage, ui, options, screens, services.ReplayQuota);
         MainMenu = new MainMenuScreen(stage, mainMenu, screens, navigation, api, services.Account);
         Books = new BookScreens(
             view?.BookSetupView,

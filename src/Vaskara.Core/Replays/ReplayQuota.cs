@@ -1,3 +1,4 @@
+using System.Collections;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Files;
 
@@ -17,7 +18,7 @@ public sealed class ReplayQuota(ReplayFolder folder, IReplayPreferences preferen
 
     public int ReplayCacheLimitMb => Clamp(preferences.GetInt(ReplayCacheLimitPreference, DefaultReplayCacheLimitMb));
 
-    /// <summary>What the client's own files take up; 0 if the folder cannot be read.</summary>
+    /// <summary>What the client's own files take up; 0 if the folder cannot be read. It reads the index whole.</summary>
     public long ReplayCacheUsageBytes =>
         FileErrors.OrDefault(() => ManagedFiles(folder.LoadReplayIndex().entries).Sum(managed => managed.File.Length));
 
@@ -26,8 +27,29 @@ public sealed class ReplayQuota(ReplayFolder folder, IReplayPreferences preferen
     /// </summary>
     public void SetReplayCacheLimitMb(int limitMb)
     {
-        preferences.SaveInt(ReplayCacheLimitPreference, Clamp(limitMb));
+        SaveLimit(limitMb);
         TrimReplayCache();
+    }
+
+    /// <summary>A routine that measures <see cref="ReplayCacheUsageBytes"/> on a pool thread and calls back.</summary>
+    public IEnumerator MeasureReplayCacheUsage(Action<long> callback) =>
+        PoolWork.Run(_ => ReplayCacheUsageBytes, callback);
+
+    /// <summary>
+    /// Stores the limit at once, clamped to its range; the routine then trims to it on a pool thread, and calls back
+    /// with what the client's files take up after.
+    /// </summary>
+    public IEnumerator ApplyReplayCacheLimitMb(int limitMb, Action<long> callback)
+    {
+        SaveLimit(limitMb);
+        return PoolWork.Run(
+            _ =>
+            {
+                TrimReplayCache();
+                return ReplayCacheUsageBytes;
+            },
+            callback
+        );
     }
 
     /// <summary>Deletes the least recently used files until the rest fit. File errors go to the caller.</summary>
@@ -64,6 +86,8 @@ public sealed class ReplayQuota(ReplayFolder folder, IReplayPreferences preferen
     private static int Clamp(int limitMb) => Math.Clamp(limitMb, MinimumReplayCacheLimitMb, MaximumReplayCacheLimitMb);
 
     private void TrimReplayCache() => FileErrors.Ignore(TrimReplayCacheDirectory);
+
+    private void SaveLimit(int limitMb) => preferences.SaveInt(ReplayCacheLimitPreference, Clamp(limitMb));
 
     private IEnumerable<(ReplayIndexEntryDto Entry, FileInfo File)> ManagedFiles(
         IEnumerable<ReplayIndexEntryDto> entries

@@ -1,4 +1,6 @@
+using Vaskara.Core.Contracts;
 using Vaskara.Core.Replays;
+using Vaskara.Core.Tests.Support;
 
 namespace Vaskara.Core.Tests.Replays;
 
@@ -86,6 +88,29 @@ public sealed class ReplayQuotaTests : IDisposable
 
         Assert.True(File.Exists(outside) && File.Exists(replaced));
         Assert.Equal(0, store.Quota.ReplayCacheUsageBytes);
+    }
+
+    [Fact]
+    public void The_options_measure_and_trim_the_cache_off_the_thread_that_steps_them()
+    {
+        store.Store(TestReplay.Of("b0", megabytes: 30));
+        store.Store(TestReplay.Of("b1", megabytes: 30));
+        store.Folder.SaveReplayIndex(
+            store.Entries.Concat(
+                Enumerable
+                    .Range(0, 20_000)
+                    .Select(i => new ReplayIndexEntryDto { fileName = $"gone {i}", managed = true })
+            )
+        );
+        var indexLength = new FileInfo(store.PathOf(".index")).Length;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var measured = Routine.Result<long>(store.Quota.MeasureReplayCacheUsage);
+        var trimmed = Routine.Result<long>(done => store.Quota.ApplyReplayCacheLimitMb(50, done));
+
+        Assert.Equal((60 * ReplayQuota.BytesPerMb, 30 * ReplayQuota.BytesPerMb), (measured, trimmed));
+        Assert.Equal(50, store.Preferences[Key]);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, indexLength / 8);
     }
 
     public void Dispose() => store.Dispose();
