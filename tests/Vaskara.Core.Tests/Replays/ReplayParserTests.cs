@@ -83,34 +83,27 @@ public sealed class ReplayParserTests
     public void Too_many_frames_in_a_text_that_is_no_json_make_it_corrupt() =>
         Assert.Equal(Corrupt, ErrorOf(TestReplay.Gzip(Frames(ReplayParser.MaximumReplayFrames + 1) + "}")));
 
-    [Fact]
-    public void Too_many_frames_are_counted_and_never_built()
-    {
-        // A few bytes of text per frame, as many as the limit on text allows: once, that took gigabytes.
-        var json = Frames(20_000_000);
-        var compressed = TestReplay.Gzip(json);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Assert.False(ReplayParser.TryParseReplay(compressed, out _, out var error));
-
-        Assert.Equal(Unsupported, error);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2L * json.Length);
-    }
-
-    /// <summary>Either holds a record more than a replay may, in a few bytes of text for each.</summary>
+    /// <summary>
+    /// Frames, or records in a frame or in many, each in a few bytes of text, as many as the limit on text allows: once,
+    /// that took gigabytes.
+    /// </summary>
     [Theory]
-    [InlineData(1, ReplayParser.MostReplayRecords)]
-    [InlineData(ReplayParser.MostReplayRecords / BattleCapacity.MostUnits, BattleCapacity.MostUnits)]
-    public void Too_many_records_make_a_replay_corrupt_and_are_counted_and_never_built(int frames, int unitsInEach)
+    [InlineData(20_000_000, 0, Unsupported)]
+    [InlineData(1, ReplayParser.MostReplayRecords, Corrupt)]
+    [InlineData(ReplayParser.MostReplayRecords / BattleCapacity.MostUnits, BattleCapacity.MostUnits, Corrupt)]
+    public void What_is_too_many_is_counted_and_never_built(int frames, int unitsInEach, string error)
     {
-        var frame = $$"""{"changedUnits":[{{string.Join(',', Enumerable.Repeat("{}", unitsInEach))}}]}""";
+        var frame =
+            unitsInEach == 0
+                ? "{}"
+                : $$"""{"changedUnits":[{{string.Join(',', Enumerable.Repeat("{}", unitsInEach))}}]}""";
         var json = """{"formatVersion":2,"frames":[""" + string.Join(',', Enumerable.Repeat(frame, frames)) + "]}";
         var compressed = TestReplay.Gzip(json);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Assert.False(ReplayParser.TryParseReplay(compressed, out _, out var error));
+        Assert.False(ReplayParser.TryParseReplay(compressed, out _, out var actual));
 
-        Assert.Equal(Corrupt, error);
+        Assert.Equal(error, actual);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2L * json.Length);
     }
 
