@@ -83,14 +83,16 @@ public sealed class ReplayListing
             yield return $"{invalidLocalFileCount} invalid local {files} ignored";
         }
 
-        if (serverError.Length > 0)
-        {
-            yield return $"Server: {serverError}";
-        }
-
+        // The folder's trouble is told in a few words of the client's own, so it goes before the server's, which may
+        // fill the rest of the line: both stay readable.
         if (localError.Length > 0)
         {
             yield return $"Local: {localError}";
+        }
+
+        if (serverError.Length > 0)
+        {
+            yield return $"Server: {serverError}";
         }
     }
 }

@@ -45,6 +45,12 @@ public sealed class ReplayListingTests
         listing.Accept(LocalReplayScanResult.Fail("Locked."));
         Assert.Equal("2 replays     1 invalid local file ignored     Local: Locked.", listing.Status);
 
+        listing.Accept(ReplayListResult.Fail(new string('D', 500)));
+        Assert.Equal(
+            $"1 replay     1 invalid local file ignored     Local: Locked.     Server: {new string('D', 500)}",
+            listing.Status
+        );
+
         listing.Accept(Listed());
         listing.Accept(LocalReplayScanResult.Ok([], invalidFileCount: 2));
         Assert.Equal(
