@@ -140,6 +140,7 @@ public sealed class FolderLinkTests : IDisposable
         var found = await Task.Run(() =>
                 (
                     Scanned: store.Scan(),
+                    Trimmed: TrimWithAnEntryFor("a.replay.gz"),
                     Searched: store.CanRead(TestReplay.Of("stored nowhere")),
                     Loaded: Routine.Result<ReplayDownloadResult>(done =>
                         store.LocalReplays.LoadLocalReplay(unlisted, done)
@@ -156,6 +157,7 @@ public sealed class FolderLinkTests : IDisposable
             found.Scanned.Replays.Select(file => file.fileName).Order(StringComparer.Ordinal)
         );
         Assert.Equal(6, found.Scanned.InvalidFileCount);
+        Assert.Equal(0, found.Trimmed);
         Assert.False(found.Searched);
         Assert.Equal("The local replay file is missing or too large.", found.Loaded.ErrorMessage);
         Assert.DoesNotContain(TestStore.FirstName, store.FileNames);
@@ -163,6 +165,22 @@ public sealed class FolderLinkTests : IDisposable
     }
 
     public void Dispose() => store.Dispose();
+
+    /// <returns>What the files of the client's own take up, as trimming counts them.</returns>
+    private long TrimWithAnEntryFor(string fileName)
+    {
+        store.Folder.SaveReplayIndex([
+            new()
+            {
+                fileName = fileName,
+                battleId = replay.Summary.battleId,
+                payloadSha256 = replay.Summary.payloadSha256,
+                managed = true,
+            },
+        ]);
+        store.Quota.SetReplayCacheLimitMb(ReplayQuota.MinimumReplayCacheLimitMb);
+        return store.Quota.ReplayCacheUsageBytes;
+    }
 
     private string Link(string name, string target) => File.CreateSymbolicLink(store.PathOf(name), target).FullName;
 }
