@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.Json;
 using Microsoft.Extensions.Logging;
 using Vaskara.Core.Contracts;
+using Vaskara.Core.Texts;
 
 namespace Vaskara.Core.Networking;
 
@@ -78,7 +79,11 @@ public sealed class SseDownloadHandler(Action<ServerEvent> onEvent, ILogger? log
         }
         catch (JsonException failure)
         {
-            logger?.LogWarning("An event that could not be read was dropped: {Reason}", failure.Message);
+            // The reason may quote the event's own keys, so it is cut as any text from outside.
+            logger?.LogWarning(
+                "An event that could not be read was dropped: {Reason}",
+                OutsideText.Line(failure.Message)
+            );
             return null;
         }
     }

@@ -2,6 +2,7 @@ using System.Text;
 using CsCheck;
 using Vaskara.Core.Networking;
 using Vaskara.Core.Tests.Support;
+using Vaskara.Testing;
 
 namespace Vaskara.Core.Tests.Networking;
 
@@ -60,6 +61,24 @@ public sealed class SseDownloadHandlerTests
 
         Assert.Equal(["next", "next"], Types(largest.Concat(largest).Chunk(64)));
         Assert.Throws<InvalidDataException>(() => Types(new byte[SseDownloadHandler.MaximumBlockBytes + 1].Chunk(64)));
+    }
+
+    [Theory]
+    [InlineData("{\"type\":\"a\",\"updatedUnits\":[#]}", "{}")]
+    [InlineData("{\"type\":\"a\",\"battle\":{\"#\":[}}", "x")]
+    public void An_event_that_cannot_be_read_is_logged_on_one_short_line(string template, string part)
+    {
+        var log = new RecordingLog();
+        var download = new SseDownloadHandler(_ => Assert.Fail("It was read."), log);
+        var filler = string.Join(part == "{}" ? "," : "", Enumerable.Repeat(part, 100_000));
+
+        download.ReceiveData(
+            Encoding.UTF8.GetBytes($"data: {template.Replace("#", filler, StringComparison.Ordinal)}\n\n")
+        );
+
+        var line = Assert.Single(log.Lines);
+        Assert.StartsWith("An event that could not be read was dropped: ", line, StringComparison.Ordinal);
+        Assert.InRange(line.Length, 0, 600);
     }
 
     private static List<string> Types(IEnumerable<byte[]> chunks)
