@@ -91,7 +91,7 @@ public sealed class DesktopHost : IHost, IDisposable
         var news = events.Poll();
         isQuitting |= news.HasFlag(WindowNews.Closed);
         stage.Step();
-        var isDrawn = (stage.NeedsRedraw || news.HasFlag(WindowNews.Exposed)) && !window.IsMinimized;
+        var isDrawn = (stage.NeedsRedraw || news.HasFlag(WindowNews.Exposed)) && window.CanShowFrame;
         if (isDrawn)
         {
             stage.Draw(window.Surface.BeginFrame(window.Size), submitFrame);

@@ -67,6 +67,11 @@ public sealed class RealWindowTests : IDisposable
         game.Click(new SKPointI(button.X / 8, button.Y / 8));
         game.WaitUntil(() => server.Accepted("/api/rooms/enter").Count > 0, "the way into the room");
 
+        // Past the largest frame that it can draw, the game fills that much of the window, or asks for a smaller one.
+        game.Resize(32767, hasOpenGl ? 2000 : 32767);
+        game.WaitUntil(() => installation.Log.Contains("more than can be drawn", StringComparison.Ordinal), "a word");
+        game.Resize(1280, 720);
+
         foreach (var (width, height) in new[] { (3840, 2160), (1080, 1920), (1920, 1080), (1367, 769) })
         {
             game.Resize(width, height);

@@ -20,18 +20,31 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     private const float UsualRefreshRate = 60f;
 
     private readonly SDL_Window* handle;
+    private readonly ILogger log;
 
-    private GameWindow(SDL_Window* handle, IWindowSurface surface)
+    private GameWindow(SDL_Window* handle, IWindowSurface surface, ILogger log)
     {
         this.handle = handle;
+        this.log = log;
         Surface = surface;
+
+        // A window manager that heeds it gives no larger window; one larger all the same is met in Measure.
+        var largest = surface.LargestSize;
+        SDL_SetWindowMaximumSize(handle, (int)(largest.Width / PixelsPerPoint), (int)(largest.Height / PixelsPerPoint));
         SDL_ShowWindow(handle);
         Measure();
     }
 
     public IWindowSurface Surface { get; }
 
+    /// <summary>
+    /// The part of the window that is drawn, from its upper left: all of it, unless it is larger than the surface can
+    /// draw. Screen space spans this part alone.
+    /// </summary>
     public ScreenSize Size { get; private set; }
+
+    /// <summary>The whole window, in real pixels.</summary>
+    internal ScreenSize PixelSize { get; private set; }
 
     public Rect SafeArea { get; private set; }
 
@@ -39,7 +52,10 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     public TimeSpan RefreshInterval { get; private set; }
 
-    public bool IsMinimized => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    /// <summary>Whether a frame drawn now would show: the window is not minimised, and not too large to draw in.</summary>
+    public bool CanShowFrame =>
+        (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0
+        && (Size == PixelSize || Surface.DrawsInPartOfWindow);
 
     /// <summary>Real pixels to one of the points that the system counts windows and the mouse in.</summary>
     private float PixelsPerPoint => SDL_GetWindowPixelDensity(handle);
@@ -54,14 +70,14 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         if (handle is not null && GlSurface.TryCreate(handle) is { } accelerated)
         {
             log.LogInformation("Drawing through OpenGL.");
-            return new GameWindow(handle, accelerated);
+            return new GameWindow(handle, accelerated, log);
         }
 
         log.LogWarning("OpenGL is unavailable ({Reason}); drawing on the CPU.", SDL_GetError());
         SDL_DestroyWindow(handle);
         handle = SDL_CreateWindow(title, width, height, CommonFlags);
         return handle is not null
-            ? new GameWindow(handle, new CpuSurface(handle))
+            ? new GameWindow(handle, new CpuSurface(handle), log)
             : throw new WindowException($"{SDL_GetError()}.");
     }
 
@@ -131,16 +147,52 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     {
         var (width, height) = (0, 0);
         SDL_GetWindowSizeInPixels(handle, &width, &height);
-        Size = new ScreenSize(Math.Max(width, 1), Math.Max(height, 1));
+        var whole = new ScreenSize(Math.Max(width, 1), Math.Max(height, 1));
+        var largest = Surface.LargestSize;
+        var drawn = new ScreenSize(Math.Min(whole.Width, largest.Width), Math.Min(whole.Height, largest.Height));
+        if (drawn != whole && whole != PixelSize)
+        {
+            ReportTooLarge(whole, drawn);
+        }
+
+        (PixelSize, Size) = (whole, drawn);
 
         SDL_Rect safe;
         SafeArea = SDL_GetWindowSafeArea(handle, &safe)
             ? Rect.FromCorners(ToScreen(safe.x, safe.y + safe.h), ToScreen(safe.x + safe.w, safe.y))
+                .Intersect(Size.Bounds)
             : Size.Bounds;
 
         var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle));
         RefreshInterval = TimeSpan.FromSeconds(
             1f / (mode is not null && mode->refresh_rate > 0f ? mode->refresh_rate : UsualRefreshRate)
         );
+    }
+
+    private void ReportTooLarge(ScreenSize whole, ScreenSize drawn)
+    {
+        if (Surface.DrawsInPartOfWindow)
+        {
+            log.LogWarning(
+                "The window is {Width} × {Height} pixels, more than can be drawn: the game fills {DrawnWidth} × "
+                    + "{DrawnHeight} of it, in its upper left.",
+                whole.Width,
+                whole.Height,
+                drawn.Width,
+                drawn.Height
+            );
+            return;
+        }
+
+        log.LogWarning(
+            "The window is {Width} × {Height} pixels, more than can be drawn: the game asks for {DrawnWidth} × "
+                + "{DrawnHeight}, and draws nothing until it is no larger.",
+            whole.Width,
+            whole.Height,
+            drawn.Width,
+            drawn.Height
+        );
+        var scale = PixelsPerPoint;
+        SDL_SetWindowSize(handle, (int)(drawn.Width / scale), (int)(drawn.Height / scale));
     }
 }

@@ -23,8 +23,17 @@ public sealed unsafe class GlSurface : IWindowSurface
         this.glContext = glContext;
         this.skiaContext = skiaContext;
         glFlush = (delegate* unmanaged<void>)FindFunction("glFlush");
+        LargestSize = new ScreenSize(skiaContext.MaxRenderTargetSize, skiaContext.MaxRenderTargetSize);
         SetVerticalSync(true);
     }
+
+    public ScreenSize LargestSize { get; }
+
+    /// <summary>
+    /// False: a driver that is handed a window larger than it can draw may count past the end of the window's pixels,
+    /// wherever in the window the frame goes, and crash.
+    /// </summary>
+    public bool DrawsInPartOfWindow => false;
 
     public static void SetVerticalSync(bool isOn) => SDL_GL_SetSwapInterval(isOn ? 1 : 0);
 

@@ -101,7 +101,8 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         }
 
         var id = PointerIdOf(e.fingerID);
-        var position = new Vector2(e.x, 1f - e.y) * window.Size.Bounds.Size;
+        var whole = window.PixelSize;
+        var position = new Vector2(e.x * whole.Width, window.Size.Height - e.y * whole.Height);
         if (e.type == SDL_EVENT_FINGER_MOTION)
         {
             Inputs.Enqueue(new PointerMoved(position, id));
