@@ -16,7 +16,13 @@ public sealed class ReplayQuota(ReplayFolder folder, IReplayPreferences preferen
     public const int MaximumReplayCacheLimitMb = 2000;
     public const long BytesPerMb = 1024 * 1024;
 
-    public int ReplayCacheLimitMb => Clamp(preferences.GetInt(ReplayCacheLimitPreference, DefaultReplayCacheLimitMb));
+    /// <summary>
+    /// The preference is read once, when the quota is made, so that a trim on a pool thread never reads the game's
+    /// preferences. It changes only by this class.
+    /// </summary>
+    private int limitInForce = Clamp(preferences.GetInt(ReplayCacheLimitPreference, DefaultReplayCacheLimitMb));
+
+    public int ReplayCacheLimitMb => Volatile.Read(ref limitInForce);
 
     /// <summary>What the client's own files take up; 0 if the folder cannot be read. It reads the index whole.</summary>
     public long ReplayCacheUsageBytes =>
@@ -87,7 +93,11 @@ public sealed class ReplayQuota(ReplayFolder folder, IReplayPreferences preferen
 
     private void TrimReplayCache() => FileErrors.Ignore(TrimReplayCacheDirectory);
 
-    private void SaveLimit(int limitMb) => preferences.SaveInt(ReplayCacheLimitPreference, Clamp(limitMb));
+    private void SaveLimit(int limitMb)
+    {
+        Volatile.Write(ref limitInForce, Clamp(limitMb));
+        preferences.SaveInt(ReplayCacheLimitPreference, limitInForce);
+    }
 
     private IEnumerable<(ReplayIndexEntryDto Entry, FileInfo File)> ManagedFiles(
         IEnumerable<ReplayIndexEntryDto> entries

@@ -19,7 +19,7 @@ public sealed class ReplayQuotaTests : IDisposable
         Assert.Equal(250, store.Quota.ReplayCacheLimitMb);
 
         store.Preferences[Key] = limit;
-        Assert.Equal(clamped, store.Quota.ReplayCacheLimitMb);
+        Assert.Equal(clamped, new ReplayQuota(store.Folder, store).ReplayCacheLimitMb);
 
         store.Quota.SetReplayCacheLimitMb(limit);
         Assert.Equal(clamped, store.Preferences[Key]);
