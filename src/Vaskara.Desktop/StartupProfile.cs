@@ -1,7 +1,6 @@
 using System.Runtime;
 using Microsoft.Extensions.Logging;
 using Vaskara.Core.Files;
-using Vaskara.Desktop.UserFiles;
 
 namespace Vaskara.Desktop;
 
@@ -35,7 +34,7 @@ public sealed class StartupProfile
     {
         try
         {
-            var writes = UserFolders.WritesInto(Path.GetDirectoryName(file)!);
+            var writes = new PreparedWrites(Path.GetDirectoryName(file)!);
             writes.RemoveStaleFiles(clock.GetUtcNow());
             string prepared;
             using (var copy = writes.Create())

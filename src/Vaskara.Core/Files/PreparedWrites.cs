@@ -5,7 +5,10 @@ namespace Vaskara.Core.Files;
 /// beside them, and then moved into place: a crash at any point, or another write of the same name at the same time,
 /// leaves the old file or the new one, and a link in the file's place is replaced, never written through.
 /// </summary>
-/// <param name="directory">The folder; it is created when it is first written to.</param>
+/// <param name="directory">
+/// The folder; it is created when it is first written to. A link in its place is not followed: the folder that it
+/// leads to is none of this one's, and nothing is written or swept there.
+/// </param>
 public sealed class PreparedWrites(string directory)
 {
     /// <summary>The hidden folder in which each write prepares a file of its own.</summary>
@@ -55,6 +58,7 @@ public sealed class PreparedWrites(string directory)
     {
         try
         {
+            PrepareFolder();
             File.Move(temporary, Path.Combine(directory, fileName), overwrite: true);
         }
         catch
@@ -71,8 +75,13 @@ public sealed class PreparedWrites(string directory)
     public void RemoveStaleFiles(DateTimeOffset now, params IEnumerable<FileInfo> leftovers)
     {
         FileSystemInfo[] prepared = [];
-        Ignore(() => prepared = PrepareTemporaryFolder().GetFileSystemInfos());
-        foreach (var leftover in prepared.Concat(leftovers))
+        var isOwnFolder = false;
+        Ignore(() =>
+        {
+            prepared = PrepareTemporaryFolder().GetFileSystemInfos();
+            isOwnFolder = true;
+        });
+        foreach (var leftover in isOwnFolder ? prepared.Concat(leftovers) : [])
         {
             Ignore(() =>
             {
@@ -84,12 +93,28 @@ public sealed class PreparedWrites(string directory)
         }
     }
 
+    /// <summary>The folder, made if it is missing.</summary>
+    /// <exception cref="IOException">Something other than a folder of its own stands in its place.</exception>
+    public void PrepareFolder()
+    {
+        if (!Path.Exists(directory))
+        {
+            Directory.CreateDirectory(directory);
+        }
+
+        if (!FolderEntry.IsPlainFolder(directory))
+        {
+            throw new IOException($"{directory} is not a folder of its own.");
+        }
+    }
+
     /// <summary>
-    /// A link in the folder's place, as an unpacked archive can hold, would take every write and every sweep of
+    /// A link in the temporary folder's place, as an unpacked archive can hold, would take every write and every sweep of
     /// leftovers to the folder that it leads to; so it goes, as does anything else but a folder.
     /// </summary>
     private DirectoryInfo PrepareTemporaryFolder()
     {
+        PrepareFolder();
         var temporaryFolder = FolderEntry.MakePlainFolder(Path.Combine(directory, TemporaryFolderName));
         Ignore(() => temporaryFolder.Attributes |= FileAttributes.Hidden);
         return temporaryFolder;

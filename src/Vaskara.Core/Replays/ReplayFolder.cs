@@ -27,6 +27,12 @@ public sealed class ReplayFolder(string directory)
 
     internal bool Exists => Directory.Exists(ReplayDirectory);
 
+    /// <summary>
+    /// Whether a link stands in the folder's place. The files of the folder that it leads to are listed and read, but
+    /// nothing there is written, swept or deleted.
+    /// </summary>
+    internal bool IsLink => Path.Exists(ReplayDirectory) && !FolderEntry.IsPlainFolder(ReplayDirectory);
+
     private string ReplayIndexPath => PathOf(ReplayIndexFileName);
 
     private PreparedWrites Writes => new(ReplayDirectory);

@@ -3,7 +3,6 @@ using System.Text;
 using Microsoft.Identity.Client.Extensions.Msal;
 using Vaskara.Core.Files;
 using Vaskara.Core.Security;
-using Vaskara.Desktop.UserFiles;
 
 namespace Vaskara.Desktop.Security;
 
@@ -54,7 +53,7 @@ public sealed class KeyringSecretStore(string directory, TimeSpan patience) : IS
     /// </summary>
     private Storage Open(string name)
     {
-        UserFolders.WritesInto(Path.GetDirectoryName(Path.GetFullPath(directory))!);
+        new PreparedWrites(Path.GetDirectoryName(Path.GetFullPath(directory))!).PrepareFolder();
         FolderEntry.MakePlainFolder(directory);
         var marker = new FileInfo(Path.Combine(directory, MarkerName(name)));
         if (marker.LinkTarget is not null)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Microsoft.Extensions.Logging;
+using Vaskara.Core.Files;
 
 namespace Vaskara.Desktop.UserFiles;
 
@@ -29,7 +30,8 @@ public sealed class FileLog : ILogger, IDisposable
         FileStream? file = null;
         try
         {
-            var writes = UserFolders.WritesInto(Path.GetDirectoryName(path)!);
+            var writes = new PreparedWrites(Path.GetDirectoryName(path)!);
+            writes.PrepareFolder();
             if (Path.Exists(path))
             {
                 // A link moves as it is, and never has the previous log written to where it leads.

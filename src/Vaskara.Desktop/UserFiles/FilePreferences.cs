@@ -63,7 +63,7 @@ public sealed class FilePreferences : IPreferences
                 values.WriteTo(writer);
             }
 
-            UserFolders.WritesInto(Path.GetDirectoryName(path)!).Write(Path.GetFileName(path), content.ToArray());
+            new PreparedWrites(Path.GetDirectoryName(path)!).Write(Path.GetFileName(path), content.ToArray());
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

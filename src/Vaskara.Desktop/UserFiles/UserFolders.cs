@@ -1,4 +1,3 @@
-using Vaskara.Core.Files;
 using static System.Environment;
 
 namespace Vaskara.Desktop.UserFiles;
@@ -20,22 +19,6 @@ public sealed class UserFolders(string configHome, string dataHome)
 
     /// <summary>The former replay cache, whose files are moved to <see cref="Replays"/>.</summary>
     public string LegacyReplays => Path.Combine(dataHome, Game, "Persistent", "Replays");
-
-    /// <summary>
-    /// The writes to one of the game's own folders, which is made if it is missing. A link in the folder's place is
-    /// not followed: the folder that it leads to is none of the game's, and nothing is written there.
-    /// </summary>
-    /// <exception cref="IOException">Something other than a folder of its own stands in the folder's place.</exception>
-    public static PreparedWrites WritesInto(string folder)
-    {
-        if (Path.Exists(folder) && !FolderEntry.IsPlainFolder(folder))
-        {
-            throw new IOException($"{folder} is not a folder of its own.");
-        }
-
-        Directory.CreateDirectory(folder);
-        return new PreparedWrites(folder);
-    }
 
     /// <summary>
     /// The XDG variables hold on every system, so that a script can give the game a profile of its own.
