@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Collections.Frozen;
 using System.Text;
 using Vaskara.Engine.Drawing;
 using Vaskara.Engine.Typography;
@@ -9,8 +10,13 @@ namespace Vaskara.Engine.Assets;
 /// The files that ship with the game, asked for by name: a path under the asset folder, without extension. Each is
 /// read once; one that is missing or damaged gives null. Safe to use from any thread and to share between stages.
 /// </summary>
+/// <remarks>
+/// The folder is listed once, at the first request, and a name that it does not hold is none at once: a server that
+/// names pictures can neither have the disk searched for each new name nor have the names kept.
+/// </remarks>
 public sealed class AssetLibrary(string folder)
 {
+    private readonly Lazy<FrozenSet<string>> shipped = new(() => ListFiles(folder));
     private readonly ConcurrentDictionary<string, Lazy<Texture?>> textures = new();
     private readonly ConcurrentDictionary<string, Lazy<Shader?>> shaders = new();
     private readonly ConcurrentDictionary<string, Lazy<Font?>> fonts = new();
@@ -22,7 +28,8 @@ public sealed class AssetLibrary(string folder)
     internal FallbackFonts FallbackFonts { get; } = new();
 
     /// <summary>The PNG of that name.</summary>
-    public Texture? LoadTexture(string name) => Load(textures, name, () => Read(name + ".png", Texture.Decode));
+    public Texture? LoadTexture(string name) =>
+        Load(textures, name, name + ".png", () => Read(name + ".png", Texture.Decode));
 
     /// <summary>
     /// Starts decoding pictures in the background, so that asking for them later does not stall a frame.
@@ -37,13 +44,19 @@ public sealed class AssetLibrary(string folder)
 
     /// <summary>The SkSL program of that bare name in the folder "Shaders".</summary>
     public Shader? LoadShader(string name) =>
-        Load(shaders, name, () => LoadText($"Shaders/{name}.sksl") is { } source ? Shader.Compile(source) : null);
+        Load(
+            shaders,
+            name,
+            $"Shaders/{name}.sksl",
+            () => LoadText($"Shaders/{name}.sksl") is { } source ? Shader.Compile(source) : null
+        );
 
     /// <summary>The font in the folder of that name, which holds Regular.ttf and may hold Bold.ttf.</summary>
     public Font? LoadFont(string name) =>
         Load(
             fonts,
             name,
+            name + "/Regular.ttf",
             () =>
                 Read(name + "/Regular.ttf", FontFace.Decode) is { } regular
                     ? new Font(regular, Read(name + "/Bold.ttf", FontFace.Decode) ?? regular)
@@ -53,12 +66,27 @@ public sealed class AssetLibrary(string folder)
     /// <summary>A UTF-8 file, named with its extension.</summary>
     public string? LoadText(string fileName) => Read(fileName, Encoding.UTF8.GetString);
 
-    private static T? Load<T>(ConcurrentDictionary<string, Lazy<T?>> cache, string name, Func<T?> load)
-        where T : class => cache.GetOrAdd(name, _ => new Lazy<T?>(load)).Value;
+    private T? Load<T>(ConcurrentDictionary<string, Lazy<T?>> cache, string name, string fileName, Func<T?> load)
+        where T : class => Ships(fileName) ? cache.GetOrAdd(name, _ => new Lazy<T?>(load)).Value : null;
 
-    /// <summary>Names can come from a server, so none may lead out of the asset folder.</summary>
-    private static bool StaysInFolder(string fileName) =>
-        fileName.AsSpan().IndexOfAny('\\', ':', '\0') < 0 && fileName.Split('/').All(part => part is not ("" or ".."));
+    /// <summary>The files under the folder, as paths relative to it with forward slashes.</summary>
+    private static FrozenSet<string> ListFiles(string folder)
+    {
+        try
+        {
+            return Directory
+                .EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+                .Select(path => Path.GetRelativePath(folder, path).Replace(Path.DirectorySeparatorChar, '/'))
+                .ToFrozenSet(StringComparer.Ordinal);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return FrozenSet<string>.Empty;
+        }
+    }
+
+    /// <summary>Names can come from a server, so only a file that the folder was found to hold is ever read.</summary>
+    private bool Ships(string fileName) => shipped.Value.Contains(fileName);
 
     private T? Read<T>(string fileName, Func<byte[], T?> decode)
         where T : class
@@ -66,7 +94,7 @@ public sealed class AssetLibrary(string folder)
         var path = Path.Join(folder, fileName);
         try
         {
-            return StaysInFolder(fileName) && File.Exists(path) ? decode(File.ReadAllBytes(path)) : null;
+            return Ships(fileName) && File.Exists(path) ? decode(File.ReadAllBytes(path)) : null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -20,15 +20,10 @@ public sealed class BattleAssets
     /// <summary>Longer than the name of any picture that the game ships, so a longer key is unknown at once.</summary>
     private const int LongestSpriteKey = 64;
 
-    /// <summary>
-    /// The most keys that are looked for on disk and not found. Past that, a key that is not known already is taken
-    /// for missing without a look, so that a server cannot make the game keep or look for ever more of them.
-    /// </summary>
-    private const int MostMissingSprites = 256;
-
     private readonly AssetLibrary library;
-    private readonly Dictionary<string, Sprite?> spriteCache = new(StringComparer.OrdinalIgnoreCase);
-    private int missingSprites;
+
+    /// <summary>The pictures found, so no more than the game ships: a key that names none is not kept.</summary>
+    private readonly Dictionary<string, Sprite> spriteCache = new(StringComparer.OrdinalIgnoreCase);
 
     public BattleAssets(AssetLibrary library)
     {
@@ -94,18 +89,18 @@ public sealed class BattleAssets
     /// <summary>The picture that the server names by a key, in any letter case.</summary>
     public Sprite? LoadSpriteByKey(string key)
     {
-        if (
-            spriteCache.TryGetValue(key, out var sprite)
-            || key.Length is 0 or > LongestSpriteKey
-            || missingSprites >= MostMissingSprites
-        )
+        if (spriteCache.TryGetValue(key, out var known) || key.Length is 0 or > LongestSpriteKey)
         {
-            return sprite;
+            return known;
         }
 
         // The files are named in lower case, and some file systems mind the difference.
-        sprite = spriteCache[key] = library.LoadUiSprite(SpriteFolder + key.ToLowerInvariant());
-        missingSprites += sprite is null ? 1 : 0;
+        var sprite = library.LoadUiSprite(SpriteFolder + key.ToLowerInvariant());
+        if (sprite is not null)
+        {
+            spriteCache[key] = sprite;
+        }
+
         return sprite;
     }
 }

@@ -108,7 +108,7 @@ public sealed class BattleAssetsTests
     }
 
     [Fact]
-    public void A_sprite_key_longer_than_any_pictures_name_or_past_many_unknown_ones_is_not_looked_for()
+    public void A_sprite_key_is_looked_up_among_the_pictures_that_ship_and_one_longer_than_their_names_is_unknown()
     {
         var folder = Directory.CreateTempSubdirectory("vaskara-assets-");
         try
@@ -125,13 +125,16 @@ public sealed class BattleAssetsTests
 
             Assert.Null(fresh.LoadSpriteByKey(longKey));
             Assert.NotNull(fresh.LoadSpriteByKey("EARLY"));
+            // The folder is listed once: new names from a server are never searched for on disk.
+            File.Copy(picture, Path.Combine(sprites, "added.png"));
             for (var unknown = 0; unknown < 10_000; unknown++)
             {
                 Assert.Null(fresh.LoadSpriteByKey(FormattableString.Invariant($"unknown {unknown}")));
             }
 
-            Assert.Null(fresh.LoadSpriteByKey("late"));
-            Assert.NotNull(fresh.LoadSpriteByKey("early"));
+            Assert.Null(fresh.LoadSpriteByKey("added"));
+            Assert.NotNull(fresh.LoadSpriteByKey("late"));
+            Assert.Same(fresh.LoadSpriteByKey("early"), fresh.LoadSpriteByKey("Early"));
         }
         finally
         {
