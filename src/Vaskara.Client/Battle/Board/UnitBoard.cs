@@ -28,7 +28,7 @@ public sealed class UnitBoard(
 
     /// <summary>
     /// Does nothing for a unit that is on the board already. One that arrives dead is a corpse at once. A new unit
-    /// past what a battle can hold is logged and dropped.
+    /// that the battle has no room for is logged and dropped.
     /// </summary>
     public void RenderBattleUnit(BattleUnitDto unit, bool playSummon)
     {
@@ -53,8 +53,9 @@ public sealed class UnitBoard(
         if (unit.id.Length > 0)
         {
             stage.Log.LogWarning(
-                "A unit was dropped, since the battle holds {Most} units already.",
-                BattleCapacity.MostUnits
+                "A unit was dropped, since the battle holds {Most} units already or its record holds more than {Longest} characters of text.",
+                BattleCapacity.MostUnits,
+                BattleCapacity.LongestUnitText
             );
         }
     }
@@ -68,7 +69,13 @@ public sealed class UnitBoard(
             return;
         }
 
-        battle.Units.TryStore(unit);
+        if (!battle.Units.TryStore(unit))
+        {
+            // The record before it stays, and so does the unit's place on the board.
+            LogDropped(unit);
+            return;
+        }
+
         if (FindGrid(unit) is { } grid)
         {
             unitObject.PlaceAt(grid, unit.cellIndex);

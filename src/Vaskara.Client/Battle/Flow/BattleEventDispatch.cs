@@ -67,7 +67,7 @@ internal sealed class BattleEventDispatch(
     /// <summary>A summon that the battle has no room for is dropped, with all that its event carries.</summary>
     private bool TrySummon(BattleUnitDto unit, string offeredCorpseId, string serverMessage)
     {
-        if (!battle.Units.HasRoomFor(unit.id, freedId: offeredCorpseId))
+        if (!battle.Units.Accepts(unit, freedId: offeredCorpseId))
         {
             units.LogDropped(unit);
             return false;

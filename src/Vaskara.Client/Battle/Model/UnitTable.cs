@@ -26,12 +26,11 @@ public sealed class UnitTable
     public BattleUnitDto? FindSpellbook(string ownerId) => OwnedBy(ownerId).FirstOrDefault(UnitTraits.IsSpellbookUnit);
 
     /// <summary>
-    /// Keeps the record itself, not a copy. A unit without an id is refused, and so is a new one once the table holds
-    /// <see cref="BattleCapacity.MostUnits"/>.
+    /// Keeps the record itself, not a copy, if it has an id and the table <see cref="Accepts"/> it.
     /// </summary>
     public bool TryStore(BattleUnitDto unit)
     {
-        if (unit.id.Length == 0 || !HasRoomFor(unit.id))
+        if (unit.id.Length == 0 || !Accepts(unit))
         {
             return false;
         }
@@ -40,11 +39,17 @@ public sealed class UnitTable
         return true;
     }
 
-    /// <summary>Whether a record of this unit could be stored once the unit <paramref name="freedId"/> is gone.</summary>
-    public bool HasRoomFor(string unitId, string freedId = "") =>
-        battleUnits.Count < BattleCapacity.MostUnits
-        || battleUnits.ContainsKey(unitId)
-        || battleUnits.ContainsKey(freedId);
+    /// <summary>
+    /// Whether the record could be stored once the unit <paramref name="freedId"/> is gone: not if it holds more than
+    /// <see cref="BattleCapacity.LongestUnitText"/> characters of text, nor if it is new and the table holds
+    /// <see cref="BattleCapacity.MostUnits"/> already.
+    /// </summary>
+    public bool Accepts(BattleUnitDto unit, string freedId = "") =>
+        (
+            battleUnits.Count < BattleCapacity.MostUnits
+            || battleUnits.ContainsKey(unit.id)
+            || battleUnits.ContainsKey(freedId)
+        ) && !RecordTexts.Exceed(unit, BattleCapacity.LongestUnitText);
 
     public void Remove(string unitId) => battleUnits.Remove(unitId);
 

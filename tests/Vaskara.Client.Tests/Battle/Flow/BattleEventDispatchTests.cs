@@ -148,6 +148,41 @@ public sealed class BattleEventDispatchTests
         Assert.Equal(BattleCapacity.MostUnits, game.Battle.Units.BattleUnits.Count);
     }
 
+    [Fact]
+    public void A_unit_whose_record_holds_more_text_than_any_unit_is_neither_summoned_nor_kept()
+    {
+        using var game = TestGame.InBattle(Mage, Soldier);
+        UnitSkillSlotDto[] Wordy(int length) =>
+            [new() { slot = 0, skill = Skill("x") with { description = new('w', length) } }];
+        var summon = TurnOf(Soldier) with { type = BattleEventTypes.UnitSummoned };
+
+        game.Push(
+            summon with
+            {
+                unit = Unit(Bea, 9, "skeleton") with { skills = Wordy(BattleCapacity.LongestUnitText) },
+            }
+        );
+        game.Push(
+            TurnOf(Soldier) with
+            {
+                updatedUnits = [Soldier with { health = 1, skills = Wordy(BattleCapacity.LongestUnitText) }],
+            }
+        );
+
+        Assert.Equal(["mage Unit", "soldier Unit"], UnitObjectNames(game).Order());
+        Assert.True(game.Battle.Units.TryGetBattleUnit(Soldier.id, out var kept) && kept.health == Soldier.health);
+        Assert.Equal(2, game.Log.Lines.Count(line => line.Contains("A unit was dropped", StringComparison.Ordinal)));
+
+        game.Push(
+            summon with
+            {
+                unit = Unit(Bea, 9, "skeleton") with { skills = Wordy(BattleCapacity.LongestUnitText / 2) },
+            }
+        );
+
+        Assert.Equal("Bea summoned Skeleton.", game.CombatLog.Last());
+    }
+
     [Theory]
     [InlineData("""{"type":"battle_state_changed","updatedUnits":[#],"battleState":{"activeUnitId":"bea7"}}""", "{}")]
     [InlineData("""{"type":"battle_state_changed","battleState":{"activeUnitId":"bea7","queue":[#]}}""", "\"bea7\"")]
