@@ -13,7 +13,9 @@ internal static class PoolWork
     public static IEnumerator Run<T>(Func<CancellationToken, T> work, Action<T> callback)
     {
         using var abandoned = new CancellationTokenSource();
-        var running = Task.Run(() => work(abandoned.Token));
+        // Taken here: the work may start only once a stopped routine has disposed of its source.
+        var token = abandoned.Token;
+        var running = Task.Run(() => work(token));
         try
         {
             yield return running;
