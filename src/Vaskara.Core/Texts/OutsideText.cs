@@ -20,12 +20,19 @@ public static class OutsideText
 
     private static readonly SearchValues<char> LineBreaks = SearchValues.Create("\n\r\u2028\u2029");
 
-    /// <summary>The line breaks and every control character.</summary>
+    /// <summary>
+    /// Bidirectional embeddings, overrides and isolates, with which a name could turn the text after it around.
+    /// </summary>
+    private static readonly SearchValues<char> DirectionControls = SearchValues.Create(
+        "\u202A\u202B\u202C\u202D\u202E\u2066\u2067\u2068\u2069"
+    );
+
+    /// <summary>The line breaks, every control character and the direction controls.</summary>
     private static readonly SearchValues<char> Unprintable = SearchValues.Create([
         .. Enumerable
             .Range(0, char.MaxValue + 1)
             .Select(c => (char)c)
-            .Where(c => char.IsControl(c) || LineBreaks.Contains(c)),
+            .Where(c => char.IsControl(c) || LineBreaks.Contains(c) || DirectionControls.Contains(c)),
     ]);
 
     /// <summary>A name, cut to <see cref="LongestName"/>, with every line break and other control as a space.</summary>
@@ -63,7 +70,7 @@ public static class OutsideText
             }
             else
             {
-                shown.Append(char.IsControl(c) ? ' ' : c);
+                shown.Append(Unprintable.Contains(c) ? ' ' : c);
             }
         }
 

@@ -8,6 +8,7 @@ public sealed class OutsideTextTests
     [InlineData("Bob", "Bob")]
     [InlineData("Z\n\n\nZ", "Z   Z")]
     [InlineData("a\r\nb\tc\u0000d\u0085e\u2028f\u001b[31m", "a b c d e f [31m")]
+    [InlineData("Bob\u202Eemot\u2066", "Bob emot ")]
     public void A_name_shows_every_line_break_and_control_as_a_space(string name, string shown) =>
         Assert.Equal(shown, OutsideText.Name(name));
 
