@@ -197,17 +197,7 @@ public sealed class LoginTests
     )
     {
         using var game = TestGame.AtLogin();
-        game.Server.Hold(LoginPath);
-        game.SubmitLogin("Mira", "earlier");
-        game.Fill("Password", "latest");
-        game.Press(Key.Enter);
-
-        // The two may reach the server in either order.
-        game.Request(LoginPath, 2);
-        var byPassword = game
-            .Server.RequestsTo(LoginPath)
-            .ToDictionary(login => WireJson.Read<LoginRequest>(login.Body)!.password);
-        var (earlier, latest) = (byPassword["earlier"], byPassword["latest"]);
+        var (earlier, latest) = SubmitTwoLogins(game);
         var toRoom = WireJson.Write(
             Auth with
             {
@@ -246,20 +236,13 @@ public sealed class LoginTests
     )
     {
         using var game = TestGame.AtLogin();
-        game.Server.Hold(LoginPath);
-        game.SubmitLogin("Mira", "earlier");
-        game.Fill("Password", "latest");
-        game.Press(Key.Enter);
-        game.Request(LoginPath, 2);
-        var earlier = game
-            .Server.RequestsTo(LoginPath)
-            .Single(login => WireJson.Read<LoginRequest>(login.Body)!.password == "earlier");
+        var (earlier, _) = SubmitTwoLogins(game);
         earlier.Answer(WireJson.Write(Auth with { token = "earlier" }));
         earlier.AssertClientHangsUp();
 
         // The client has read the answer; a few frames more take it in, and its close waits for the latest.
         var taking = Stopwatch.StartNew();
-        game.WaitUntil(() => taking.ElapsedMilliseconds > 200);
+        game.WaitUntil(() => taking.ElapsedMilliseconds > 1_000);
         Assert.Empty(game.Server.RequestsTo(LogoutPath));
 
         game.Click(button);
@@ -281,6 +264,22 @@ public sealed class LoginTests
         game.Click("Exit game");
 
         Assert.True(game.Host.HasQuit);
+    }
+
+    /// <summary>Logs in with the password "earlier", then with "latest", and holds both on the server.</summary>
+    private static (Exchange Earlier, Exchange Latest) SubmitTwoLogins(TestGame game)
+    {
+        game.Server.Hold(LoginPath);
+        game.SubmitLogin("Mira", "earlier");
+        game.Fill("Password", "latest");
+        game.Press(Key.Enter);
+
+        // The two may reach the server in either order.
+        game.Request(LoginPath, 2);
+        var byPassword = game
+            .Server.RequestsTo(LoginPath)
+            .ToDictionary(login => WireJson.Read<LoginRequest>(login.Body)!.password);
+        return (byPassword["earlier"], byPassword["latest"]);
     }
 
     private static (string, string) Typed(TestGame game) => (game.Field(Username).Text, game.Field("Password").Text);
