@@ -1,4 +1,5 @@
 using Vaskara.Core.Contracts;
+using Vaskara.DevServer;
 using Vaskara.Engine.Input;
 using Vaskara.Engine.Widgets;
 
@@ -34,6 +35,21 @@ public sealed class ChatTests
             game.Server.RequestsTo(ChatPath).Select(sent => WireJson.Read<SendChatRequest>(sent.Body)!.message)
         );
         game.DoesNotSee("Hail");
+    }
+
+    [Fact]
+    public void A_line_longer_than_the_server_takes_is_sent_whole_and_refused()
+    {
+        using var server = StandInServer.Start(ServerOptions.ForTests());
+        using var game = TestGame.InRoom(new() { StandIn = server });
+
+        game.Fill("Message", new string('x', 301));
+        game.Press(Key.Enter);
+
+        game.Sees("A message must have 1 to 300 characters.");
+        game.Fill("Message", new string('x', 300));
+        game.Press(Key.Enter);
+        game.WaitUntil(() => ChatText(game).Value.Contains(new string('x', 300), StringComparison.Ordinal), "the line");
     }
 
     [Fact]

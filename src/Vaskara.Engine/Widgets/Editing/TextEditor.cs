@@ -71,7 +71,7 @@ internal sealed class TextEditor
     /// <remarks>Text that holds nothing that the field accepts leaves the selection as it is.</remarks>
     public void Insert(string text)
     {
-        if (IsReadOnly || (text.Length > 0 && !text.Where((c, i) => c != '\r' && Accepts(c, i)).Any()))
+        if (IsReadOnly || (text.Length > 0 && !text.Where(c => c != '\r').Where(Accepts).Any()))
         {
             return;
         }
@@ -84,12 +84,6 @@ internal sealed class TextEditor
 
     /// <summary>As much of <paramref name="text"/> as could replace the selection, on one line.</summary>
     public string Fit(string text) => Accept(text, Math.Max(Room, 0), filters: false);
-
-    /// <summary>The start of <paramref name="text"/> up to <paramref name="room"/> characters, never half of one.</summary>
-    private static string Cut(string text, int room) =>
-        text.Length <= room ? text
-        : room > 0 && char.IsHighSurrogate(text[room - 1]) ? text[..(room - 1)]
-        : text[..room];
 
     /// <summary>The caret position one character or one word before the present one.</summary>
     public int Previous(bool byWord) =>
@@ -104,6 +98,12 @@ internal sealed class TextEditor
         : SkipForward(SkipForward(Focus, c => !IsWordPart(c)), IsWordPart);
 
     private static bool IsWordPart(char c) => !char.IsWhiteSpace(c) && !char.IsPunctuation(c);
+
+    /// <summary>The start of <paramref name="text"/> up to <paramref name="room"/> characters, never half of one.</summary>
+    private static string Cut(string text, int room) =>
+        text.Length <= room ? text
+        : room > 0 && char.IsHighSurrogate(text[room - 1]) ? text[..(room - 1)]
+        : text[..room];
 
     /// <summary>
     /// The first of <paramref name="text"/>'s characters that fit in <paramref name="room"/>, on one line and, when
