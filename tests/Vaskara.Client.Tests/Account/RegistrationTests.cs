@@ -26,9 +26,12 @@ public sealed class RegistrationTests
         Assert.False(game.Field("Username").Interactable);
         game.Sees(CodeCaption);
 
-        game.Server.Answer(ResendPath, new RegistrationPendingResponse { message = "Sent again." });
+        // A flood of a message keeps to 500 characters and four line breaks.
+        var flood = string.Concat(Enumerable.Repeat("Sent again.\n", 200_000));
+        game.Server.Answer(ResendPath, new RegistrationPendingResponse { message = flood });
         game.Press(Key.Enter);
-        game.Sees("Sent again.");
+        game.Sees("Sent again.\nSent again. Sent again.");
+        game.Sees(" Sent aga…");
 
         game.Server.Refuse(VerifyPath, "Wrong code.");
         game.Press(Key.Tab);
