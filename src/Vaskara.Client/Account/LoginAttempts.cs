@@ -62,7 +62,9 @@ internal sealed class LoginAttempts(RoutineRunner routines, ApiClient api, Serve
     /// Closes the sessions of unused answers that wait for the latest attempt, and from now on those of any answer
     /// still to come: the game is quitting, or has switched servers, so none of them can be used.
     /// </summary>
-    /// <remarks>Each close only begins here; whoever quits gives them <see cref="ApiClient.Dispose"/>'s grace.</remarks>
+    /// <remarks>
+    /// Each close only begins here; whoever quits gives them <see cref="ApiClient.Dispose"/>'s grace.
+    /// </remarks>
     public void CloseUnusedSessions()
     {
         latestAnswered = true;

@@ -38,7 +38,9 @@ internal sealed class ReplayCacheSetting
         replayCacheUsageText.Node.SetRect(0f, -220f, 410f, 30f);
     }
 
-    /// <summary>Shows the limit at once, and the usage once the folder has been measured, off the frame thread.</summary>
+    /// <summary>
+    /// Shows the limit at once, and the usage once the folder has been measured, off the frame thread.
+    /// </summary>
     public void UpdateReplayCacheSetting()
     {
         ShowLimit();

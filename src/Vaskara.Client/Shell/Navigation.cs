@@ -84,7 +84,9 @@ internal sealed class Navigation : INavigation
         Screens.Account.ShowLoginAgain(message);
     }
 
-    /// <summary>Ends a login that failed after the server had accepted it, so that its session is not left open.</summary>
+    /// <summary>
+    /// Ends a login that failed after the server had accepted it, so that its session is not left open.
+    /// </summary>
     public void EndFailedLogin(AuthResponse auth) => Disconnect(auth.token);
 
     public void QuitGame()

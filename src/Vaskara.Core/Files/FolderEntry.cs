@@ -1,6 +1,8 @@
 namespace Vaskara.Core.Files;
 
-/// <summary>Tells what stands under a name without following it: a link counts as a link, whatever it leads to.</summary>
+/// <summary>
+/// Tells what stands under a name without following it: a link counts as a link, whatever it leads to.
+/// </summary>
 public static class FolderEntry
 {
     private const FileAttributes FolderOrLink = FileAttributes.Directory | FileAttributes.ReparsePoint;

@@ -109,8 +109,8 @@ public sealed class PreparedWrites(string directory)
     }
 
     /// <summary>
-    /// A link in the temporary folder's place, as an unpacked archive can hold, would take every write and every sweep of
-    /// leftovers to the folder that it leads to; so it goes, as does anything else but a folder.
+    /// A link in the temporary folder's place, as an unpacked archive can hold, would take every write and every sweep
+    /// of leftovers to the folder that it leads to; so it goes, as does anything else but a folder.
     /// </summary>
     private DirectoryInfo PrepareTemporaryFolder()
     {

@@ -89,7 +89,9 @@ public static class RegularFile
     private static bool IsRegular(FileInfo entry) =>
         entry.Exists && (entry.Attributes & FolderOrLink) == 0 && entry.Length > 0;
 
-    /// <summary>Follows the target of a link, given as it is written, from the folder that the link stands in.</summary>
+    /// <summary>
+    /// Follows the target of a link, given as it is written, from the folder that the link stands in.
+    /// </summary>
     /// <param name="folder">A full path that runs through no link.</param>
     /// <returns>
     /// The full path of what it leads to, running through no link itself; null if a step does not exist, a step

@@ -87,7 +87,9 @@ internal sealed class HttpTransport(HttpMessageHandler handler, ILogger logger) 
     /// The most that a successful answer may hold; null for a stream without end. The body of an error is never
     /// read past <see cref="MaximumAnswerBytes"/>.
     /// </param>
-    /// <param name="onLength">Told, before the first chunk, the length that the answer announces within its limit.</param>
+    /// <param name="onLength">
+    /// Told, before the first chunk, the length that the answer announces within its limit.
+    /// </param>
     /// <returns>The status, with its text if it is an error, or with null for a status from 200 to 299.</returns>
     /// <exception cref="InvalidDataException">The answer has more bytes than it may, or says that it will.</exception>
     public async Task<(HttpStatusCode Status, string? Error)> ReceiveAsync(

@@ -24,7 +24,9 @@ public sealed class ReplayQuota(ReplayFolder folder, IReplayPreferences preferen
 
     public int ReplayCacheLimitMb => Volatile.Read(ref limitInForce);
 
-    /// <summary>What the client's own files take up; 0 if the folder cannot be read. It reads the index whole.</summary>
+    /// <summary>
+    /// What the client's own files take up; 0 if the folder cannot be read. It reads the index whole.
+    /// </summary>
     public long ReplayCacheUsageBytes =>
         FileErrors.OrDefault(() => ManagedFiles(folder.LoadReplayIndex().entries).Sum(managed => managed.File.Length));
 

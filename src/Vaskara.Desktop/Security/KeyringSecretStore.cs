@@ -49,7 +49,8 @@ public sealed class KeyringSecretStore(string directory, TimeSpan patience) : IS
 
     /// <summary>
     /// A link in the folder's place, or in the place of the game's own folder around it, would have the markers
-    /// written to the folder that it leads to: the first goes, as it is the game's alone, and the second stops the call.
+    /// written to the folder that it leads to: the first goes, as it is the game's alone, and the second stops the
+    /// call.
     /// </summary>
     private Storage Open(string name)
     {

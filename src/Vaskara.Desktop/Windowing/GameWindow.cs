@@ -52,7 +52,9 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     public TimeSpan RefreshInterval { get; private set; }
 
-    /// <summary>Whether a frame drawn now would show: the window is not minimised, and not too large to draw in.</summary>
+    /// <summary>
+    /// Whether a frame drawn now would show: the window is not minimised, and not too large to draw in.
+    /// </summary>
     public bool CanShowFrame =>
         (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0
         && (Size == PixelSize || Surface.DrawsInPartOfWindow);

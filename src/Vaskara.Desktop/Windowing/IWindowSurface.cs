@@ -9,7 +9,9 @@ public interface IWindowSurface : IDisposable
     /// <summary>The largest frame that it can draw.</summary>
     ScreenSize LargestSize { get; }
 
-    /// <summary>Whether a window larger than <see cref="LargestSize"/> can show a frame of that size in its upper left.</summary>
+    /// <summary>
+    /// Whether a window larger than <see cref="LargestSize"/> can show a frame of that size in its upper left.
+    /// </summary>
     bool DrawsInPartOfWindow { get; }
 
     /// <summary>The canvas to draw the next frame on. It holds nothing of the last one.</summary>

@@ -5,10 +5,14 @@ namespace Vaskara.Desktop.Windowing;
 
 internal static unsafe class SystemClipboard
 {
-    /// <summary>Far more than any field holds: what another program put on the clipboard beyond it is never read.</summary>
+    /// <summary>
+    /// Far more than any field holds: what another program put on the clipboard beyond it is never read.
+    /// </summary>
     private const int MostBytesRead = 1024 * 1024;
 
-    /// <summary>The start of the text on the clipboard, up to <see cref="MostBytesRead"/>, never half of a character.</summary>
+    /// <summary>
+    /// The start of the text on the clipboard, up to <see cref="MostBytesRead"/>, never half of a character.
+    /// </summary>
     public static string Text
     {
         get

@@ -84,8 +84,8 @@ public sealed class ReplayParserTests
         Assert.Equal(Corrupt, ErrorOf(TestReplay.Gzip(Frames(ReplayParser.MaximumReplayFrames + 1) + "}")));
 
     /// <summary>
-    /// Frames, or records in a frame or in many, each in a few bytes of text, as many as the limit on text allows: once,
-    /// that took gigabytes.
+    /// Frames, or records in a frame or in many, each in a few bytes of text, as many as the limit on text allows:
+    /// once, that took gigabytes.
     /// </summary>
     [Theory]
     [InlineData(20_000_000, 0, Unsupported)]

@@ -50,7 +50,9 @@ internal sealed class Routine : IDisposable
         Step();
     }
 
-    /// <summary>Resumes the routine as what it waits for comes about, until <paramref name="condition"/> holds.</summary>
+    /// <summary>
+    /// Resumes the routine as what it waits for comes about, until <paramref name="condition"/> holds.
+    /// </summary>
     public void RunUntil(Func<bool> condition)
     {
         var waited = System.Diagnostics.Stopwatch.StartNew();

@@ -13,7 +13,9 @@ public sealed class KeyringSecretStoreTests
     private const string Local = "http://localhost:5000";
     private const string Password = "correct horse battery";
 
-    /// <remarks>The folder of the markers starts as a link to a folder of the player's, which is left as it was.</remarks>
+    /// <remarks>
+    /// The folder of the markers starts as a link to a folder of the player's, which is left as it was.
+    /// </remarks>
     [Fact]
     public void Logins_are_kept_in_the_keyring_or_not_at_all()
     {

@@ -5,7 +5,10 @@ using Vaskara.Testing;
 
 namespace Vaskara.Desktop.Tests.UserFiles;
 
-/// <summary>The files that the game keeps for itself at start, the log and the start-up profile, wherever a player's file or folder is linked in.</summary>
+/// <summary>
+/// The files that the game keeps for itself at start, the log and the start-up profile, wherever a player's file or
+/// folder is linked in.
+/// </summary>
 public sealed class OwnFilesTests : IDisposable
 {
     private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("vaskara-");

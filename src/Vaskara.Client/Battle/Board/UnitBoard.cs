@@ -53,7 +53,8 @@ public sealed class UnitBoard(
         if (unit.id.Length > 0)
         {
             stage.Log.LogWarning(
-                "A unit was dropped, since the battle holds {Most} units already or its record holds more than {Longest} characters of text.",
+                "A unit was dropped, since the battle holds {Most} units already "
+                    + "or its record holds more than {Longest} characters of text.",
                 BattleCapacity.MostUnits,
                 BattleCapacity.LongestUnitText
             );

@@ -6,7 +6,9 @@ namespace Vaskara.Client.Battle.Model;
 /// <summary>The battle on screen, live or replayed, as the local player knows it.</summary>
 public sealed class ShownBattle(PlayerAccount account)
 {
-    /// <summary>Each unit's place in <see cref="placedQueue"/>, counted from 1; its first, if it is queued twice.</summary>
+    /// <summary>
+    /// Each unit's place in <see cref="placedQueue"/>, counted from 1; its first, if it is queued twice.
+    /// </summary>
     private readonly Dictionary<string, int> queuePlaces = new(Ids.Comparer);
     private string[] placedQueue = [];
 

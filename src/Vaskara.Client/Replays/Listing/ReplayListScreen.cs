@@ -58,7 +58,9 @@ public sealed class ReplayListScreen
         openingRoutine = null;
     }
 
-    /// <summary>Nothing of the list goes on once another screen is shown: neither the list's load nor an opening.</summary>
+    /// <summary>
+    /// Nothing of the list goes on once another screen is shown: neither the list's load nor an opening.
+    /// </summary>
     private void Leave()
     {
         CancelOpening();

@@ -1,6 +1,8 @@
 namespace Vaskara.Core.Contracts;
 
-/// <summary>What one battle can hold, with room to spare: ten cells a side, each with a unit and a few corpses under it.</summary>
+/// <summary>
+/// What one battle can hold, with room to spare: ten cells a side, each with a unit and a few corpses under it.
+/// </summary>
 public static class BattleCapacity
 {
     /// <summary>The most units of one battle, and the most entries of any list in a battle's records.</summary>

@@ -28,7 +28,9 @@ internal static class DocumentCount
 {
     private const int BlockBytes = 64;
 
-    /// <summary>Lists and objects may nest no deeper than the records are read, and a bit stands for each level.</summary>
+    /// <summary>
+    /// Lists and objects may nest no deeper than the records are read, and a bit stands for each level.
+    /// </summary>
     private const int DeepestNesting = 64;
 
     /// <summary>The first limit that the document passes, as far as the count has gone when it stops there.</summary>
@@ -111,7 +113,8 @@ internal static class DocumentCount
         /// <returns>What has proved to be too many.</returns>
         public DocumentExcess Step(ReadOnlySpan<byte> json, int blockStart, Marks marks)
         {
-            // A bit of the text mask is set from the quote that opens a text up to the byte before the one that ends it.
+            // A bit of the text mask is set from the quote that opens a text up to the byte before the one that ends
+            // it.
             var quotes = marks.Quotes & ~Escaped(marks.Backslashes);
             var text = PrefixXor(quotes) ^ (isInText ? ulong.MaxValue : 0UL);
             isInText = (long)text < 0;
@@ -213,7 +216,9 @@ internal static class DocumentCount
             return next >= 0 && rest[next] == (byte)']';
         }
 
-        /// <summary>The bytes that a backslash escapes; the first may be one that the last block's backslash does.</summary>
+        /// <summary>
+        /// The bytes that a backslash escapes; the first may be one that the last block's backslash does.
+        /// </summary>
         private ulong Escaped(ulong backslashes)
         {
             var escaped = isFirstEscaped ? 1UL : 0UL;
@@ -265,7 +270,9 @@ internal static class DocumentCount
             return NamesFrames(key[..(EndOfText(key) + 1)]);
         }
 
-        /// <returns>The index of the quote that closes the text that the first byte opens, or of the last byte.</returns>
+        /// <returns>
+        /// The index of the quote that closes the text that the first byte opens, or of the last byte.
+        /// </returns>
         private static int EndOfText(ReadOnlySpan<byte> text)
         {
             var at = 1;

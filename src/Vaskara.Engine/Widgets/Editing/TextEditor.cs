@@ -99,7 +99,9 @@ internal sealed class TextEditor
 
     private static bool IsWordPart(char c) => !char.IsWhiteSpace(c) && !char.IsPunctuation(c);
 
-    /// <summary>The start of <paramref name="text"/> up to <paramref name="room"/> characters, never half of one.</summary>
+    /// <summary>
+    /// The start of <paramref name="text"/> up to <paramref name="room"/> characters, never half of one.
+    /// </summary>
     private static string Cut(string text, int room) =>
         text.Length <= room ? text
         : room > 0 && char.IsHighSurrogate(text[room - 1]) ? text[..(room - 1)]

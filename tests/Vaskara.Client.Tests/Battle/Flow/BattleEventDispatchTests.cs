@@ -11,7 +11,9 @@ public sealed class BattleEventDispatchTests
     private static readonly BattleUnitDto Soldier = Unit(Bea, 7);
     private static readonly BattleUnitDto DeadArcher = Corpse(Bea, 8, "archer");
 
-    /// <summary>Two megabytes of a server's message, and what is kept of it: 500 characters, four line breaks.</summary>
+    /// <summary>
+    /// Two megabytes of a server's message, and what is kept of it: 500 characters, four line breaks.
+    /// </summary>
     private static readonly string Flood = string.Concat(Enumerable.Repeat("spam\n", 400_000));
     private static readonly string FloodAsKept =
         string.Concat(Enumerable.Repeat("spam\n", 4)) + string.Concat(Enumerable.Repeat("spam ", 96)) + "…";
