@@ -10,8 +10,6 @@ public static class RegularFile
     /// <summary>As many links as the system itself follows for one name.</summary>
     public const int MaximumLinkHops = 40;
 
-    private const FileAttributes FolderOrLink = FileAttributes.Directory | FileAttributes.ReparsePoint;
-
     private static readonly char[] Separators = [Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar];
 
     /// <returns>
@@ -86,8 +84,7 @@ public static class RegularFile
             ? StringComparison.OrdinalIgnoreCase
             : StringComparison.Ordinal;
 
-    private static bool IsRegular(FileInfo entry) =>
-        entry.Exists && (entry.Attributes & FolderOrLink) == 0 && entry.Length > 0;
+    private static bool IsRegular(FileInfo entry) => FolderEntry.IsPlainFile(entry) && entry.Length > 0;
 
     /// <summary>
     /// Follows the target of a link, given as it is written, from the folder that the link stands in.
