@@ -26,7 +26,9 @@ try
     using var window = GameWindow.Open("Vaskara", width: 1280, height: 720, log);
     window.SetIcon(assets.LoadTexture(IconName));
 
-    using var host = new DesktopHost(window, preferences.Result, log);
+    // Disposed after the stage, so that the game's last save is finished before the process ends.
+    using var savedPreferences = preferences.Result;
+    using var host = new DesktopHost(window, savedPreferences, log);
     using var stage = new Stage(host, assets);
     ShippedScenes.Register(stage.Scenes);
     VaskaraApp.Bootstrap(

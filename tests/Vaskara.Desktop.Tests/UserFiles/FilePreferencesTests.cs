@@ -1,7 +1,9 @@
 using System.Globalization;
+using System.Text;
 using Vaskara.Core.Files;
 using Vaskara.Desktop.UserFiles;
 using Vaskara.Testing;
+using Vaskara.Testing.Headless;
 
 namespace Vaskara.Desktop.Tests.UserFiles;
 
@@ -12,6 +14,8 @@ public sealed class FilePreferencesTests : IDisposable
 
     private const int Limit = FilePreferences.LargestFileBytes;
 
+    private readonly ManualClock clock = new() { Start = new DateTimeOffset(2027, 1, 5, 0, 30, 0, TimeSpan.Zero) };
+
     private string PreferencesFile => Path.Combine(folder.FullName, "preferences.json");
 
     [Fact]
@@ -21,7 +25,7 @@ public sealed class FilePreferencesTests : IDisposable
         var preferences = FilePreferences.Load(PreferencesFile, log);
         preferences.SetString("text", "é\n");
         preferences.SetInt("number", -3);
-        preferences.Save();
+        SaveAndWait(preferences);
 
         var read = FilePreferences.Load(PreferencesFile, log);
 
@@ -113,7 +117,7 @@ public sealed class FilePreferencesTests : IDisposable
         var preferences = FilePreferences.Load(PreferencesFile, log);
 
         preferences.SetInt("number", 1);
-        preferences.Save();
+        SaveAndWait(preferences);
 
         Assert.Equal(["notes"], players.GetFileSystemInfos().Select(entry => entry.Name));
         Assert.Equal("the player's own", File.ReadAllText(playersFile));
@@ -130,10 +134,88 @@ public sealed class FilePreferencesTests : IDisposable
         var preferences = FilePreferences.Load(Path.Combine(linkedFolder, "preferences.json"), log);
 
         preferences.SetInt("number", 1);
-        preferences.Save();
+        SaveAndWait(preferences);
 
         Assert.Empty(players.GetFileSystemInfos());
         Assert.StartsWith("Could not save the preferences", Assert.Single(log.Lines));
+    }
+
+    [Theory]
+    [InlineData("""{ "key": "a", }""")]
+    [InlineData("""{ "key": "a", "key": "b" }""")]
+    [InlineData("a file a byte too large")]
+    public void A_file_that_cannot_be_read_is_kept_aside_before_the_game_writes_its_own(string content)
+    {
+        var bytes = content == "a file a byte too large" ? new byte[Limit + 1] : Encoding.UTF8.GetBytes(content);
+        File.WriteAllBytes(PreferencesFile, bytes);
+        var preferences = FilePreferences.Load(PreferencesFile, log, clock);
+
+        preferences.SetInt("number", 1);
+        SaveAndWait(preferences);
+        preferences.SetInt("number", 2);
+        SaveAndWait(preferences);
+
+        var kept = Path.Combine(folder.FullName, "preferences.unreadable-20270105T003000000Z.json");
+        Assert.Equal(bytes, File.ReadAllBytes(kept));
+        Assert.Equal(2, FilePreferences.Load(PreferencesFile, log).GetInt("number"));
+        Assert.Equal(2, folder.GetFiles().Length);
+        Assert.Equal(
+            ["Could not read the preferences", $"The preferences that could not be read are kept in {kept}."],
+            [log.Lines[0][..30], log.Lines[1]]
+        );
+    }
+
+    [Fact]
+    public void Only_the_newest_unreadable_files_are_kept_and_nothing_else_of_the_folder_goes()
+    {
+        var players = Path.Combine(folder.FullName, "preferences.unreadable-mine.json");
+        File.WriteAllText(players, "the player's own");
+        for (var round = 0; round <= FilePreferences.MostKeptUnreadableFiles; round++)
+        {
+            File.WriteAllText(PreferencesFile, $"broken {round}");
+            var preferences = FilePreferences.Load(PreferencesFile, log, clock);
+            SaveAndWait(preferences);
+            clock.Advance(TimeSpan.FromSeconds(1));
+        }
+
+        var kept = folder.GetFiles("preferences.unreadable-2*").OrderBy(file => file.Name).ToList();
+        Assert.Equal(FilePreferences.MostKeptUnreadableFiles, kept.Count);
+        Assert.Equal(
+            ["broken 1", "broken 10"],
+            [File.ReadAllText(kept[0].FullName), File.ReadAllText(kept[^1].FullName)]
+        );
+        Assert.Equal("the player's own", File.ReadAllText(players));
+    }
+
+    [Fact]
+    public void A_file_that_the_start_reads_is_saved_as_one_that_the_next_start_reads()
+    {
+        // Close to the limit as it stands; laid out with indents and escapes, the same keys would be far over it.
+        var keys = Enumerable.Range(0, Limit / 16).Select(index => $"\"clé{index:D6}\":1");
+        File.WriteAllText(PreferencesFile, $"{{{string.Join(',', keys)}}}");
+        var preferences = FilePreferences.Load(PreferencesFile, log);
+
+        preferences.SetInt("number", 1);
+        SaveAndWait(preferences);
+
+        var read = FilePreferences.Load(PreferencesFile, log);
+        Assert.Equal((1, 1), (read.GetInt("number"), read.GetInt($"clé{Limit / 16 - 1:D6}")));
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void Values_that_would_make_a_file_too_large_to_read_leave_the_old_one()
+    {
+        var content = $$"""{"padding":"{{new string('x', Limit - 100)}}"}""";
+        File.WriteAllText(PreferencesFile, content);
+        var preferences = FilePreferences.Load(PreferencesFile, log);
+
+        preferences.SetString("text", new string('y', 100));
+        SaveAndWait(preferences);
+
+        Assert.Equal(content, File.ReadAllText(PreferencesFile));
+        Assert.StartsWith("Did not save the preferences", Assert.Single(log.Lines));
+        Assert.Equal(100, preferences.GetString("text")?.Length);
     }
 
     [Fact]
@@ -143,11 +225,17 @@ public sealed class FilePreferencesTests : IDisposable
         var preferences = FilePreferences.Load(Path.Combine(PreferencesFile, "below a file"), log);
 
         preferences.SetInt("number", 1);
-        preferences.Save();
+        SaveAndWait(preferences);
 
         Assert.Equal(1, preferences.GetInt("number"));
         Assert.StartsWith("Could not save the preferences", Assert.Single(log.Lines));
     }
 
     public void Dispose() => folder.Delete(recursive: true);
+
+    private static void SaveAndWait(FilePreferences preferences)
+    {
+        preferences.Save();
+        preferences.Dispose();
+    }
 }
