@@ -52,8 +52,6 @@ public sealed class DesktopHost : IHost, IDisposable
         set => SystemClipboard.Text = value;
     }
 
-    public bool HasClipboardText => SystemClipboard.HasText;
-
     /// <summary>
     /// Runs frames, at most one for each refresh of the screen, until the game quits or the window closes.
     /// </summary>

@@ -83,7 +83,8 @@ public sealed class InputFieldContextMenu(InputField input, ContextMenuSlot slot
             [
                 new("Cut", CanCopy && !input.IsReadOnly, CutSelection),
                 new("Copy", CanCopy, CopySelection),
-                new("Paste", !input.IsReadOnly && Stage.Host.HasClipboardText, PasteClipboard),
+                // Offered whatever the clipboard holds: telling whether it holds text can cost as much as reading it.
+                new("Paste", !input.IsReadOnly, PasteClipboard),
                 new("Select all", input.Text.Length > 0, SelectAll),
             ]
         );
@@ -104,10 +105,14 @@ public sealed class InputFieldContextMenu(InputField input, ContextMenuSlot slot
         Stage.Host.Clipboard = input.Text[input.SelectionStart..input.SelectionEnd];
     }
 
+    /// <summary>A clipboard without text leaves the field as it was.</summary>
     private void PasteClipboard()
     {
         RestoreSelection(selectionStart, selectionEnd);
-        input.ReplaceSelection(Stage.Host.Clipboard);
+        if (Stage.Host.Clipboard is { Length: > 0 } pasted)
+        {
+            input.ReplaceSelection(pasted);
+        }
     }
 
     private void SelectAll() => RestoreSelection(0, input.Text.Length);

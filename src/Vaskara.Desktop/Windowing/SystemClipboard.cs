@@ -3,15 +3,22 @@ using static SDL.SDL3;
 
 namespace Vaskara.Desktop.Windowing;
 
+/// <remarks>
+/// The window library hands over the clipboard only whole: it fetches all that the other program offers before it
+/// returns, and on X11 it does so even to tell whether there is any text. So the game never asks that, and reads the
+/// clipboard only when the player pastes. That one paste costs, for a moment, memory and time for all that is on the
+/// clipboard (hundreds of megabytes, if another program put that much there); only the field's copy is bounded.
+/// </remarks>
 internal static unsafe class SystemClipboard
 {
     /// <summary>
-    /// Far more than any field holds: what another program put on the clipboard beyond it is never read.
+    /// Far more than any field holds: what another program put on the clipboard beyond it is fetched, then dropped.
     /// </summary>
     private const int MostBytesRead = 1024 * 1024;
 
     /// <summary>
-    /// The start of the text on the clipboard, up to <see cref="MostBytesRead"/>, never half of a character.
+    /// The start of the text on the clipboard, up to <see cref="MostBytesRead"/>, never half of a character. It costs
+    /// all of the clipboard's text, fetched and freed again.
     /// </summary>
     public static string Text
     {
@@ -31,8 +38,6 @@ internal static unsafe class SystemClipboard
         }
         set => SDL_SetClipboardText(value);
     }
-
-    public static bool HasText => SDL_HasClipboardText();
 
     private static int LengthWithin(byte* text, int most)
     {

@@ -20,11 +20,11 @@ public interface IHost
 
     Random Random { get; }
 
-    /// <summary>The text on the system clipboard; empty when it holds none.</summary>
+    /// <summary>
+    /// The text on the system clipboard; empty when it holds none. Reading it may fetch all that another program put
+    /// there, so it is read only when the player pastes.
+    /// </summary>
     string Clipboard { get; set; }
-
-    /// <summary>Whether the system clipboard holds text, told without reading it.</summary>
-    bool HasClipboardText { get; }
 
     /// <summary>Hands over the oldest input event that has not been taken yet.</summary>
     bool TryTakeInput([NotNullWhen(true)] out InputEvent? input);

@@ -52,6 +52,21 @@ public sealed class InputFieldContextMenuTests : IDisposable
     }
 
     [Fact]
+    public void Paste_is_offered_whatever_the_clipboard_holds_and_finding_no_text_leaves_the_field_as_it_was()
+    {
+        input.Activate();
+        input.Select(2, 4);
+
+        screen.Click(input.Node, PointerButton.Right);
+        Assert.Equal(0, screen.Host.ClipboardReads);
+        screen.Click("Paste");
+
+        Assert.Equal(("abcdefgh", 2, 4), (input.Text, input.SelectionStart, input.SelectionEnd));
+        Assert.Empty(screen.FindAll(Menu));
+        Assert.True(input.IsSelected);
+    }
+
+    [Fact]
     public void A_password_can_be_selected_but_neither_cut_nor_copied()
     {
         input.ContentType = ContentType.Password;

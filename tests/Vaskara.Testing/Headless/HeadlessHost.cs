@@ -37,8 +37,6 @@ public sealed class HeadlessHost(ILogger log, Platform platform = Platform.Linux
     /// <summary>How often the clipboard's text has been read whole, by the game or by a test.</summary>
     public int ClipboardReads { get; private set; }
 
-    public bool HasClipboardText => clipboard.Length > 0;
-
     public bool HasPendingInput => inputs.Count > 0;
 
     public bool IsEnteringText { get; private set; }
