@@ -10,6 +10,9 @@ public interface ISecretStore
 
     void Save(string name, string secret);
 
-    /// <summary>Removes the secret, if there is one.</summary>
+    /// <summary>
+    /// Removes the secret, if there is one. A store that is stuck on an earlier call may remove it once that ends, and
+    /// throw meanwhile.
+    /// </summary>
     void Delete(string name);
 }

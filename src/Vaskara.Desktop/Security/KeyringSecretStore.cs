@@ -42,7 +42,11 @@ public sealed class KeyringSecretStore(string directory, TimeSpan patience) : IS
             storage.WriteData(Encoding.UTF8.GetBytes(secret));
         });
 
-    public void Delete(string name) => caller.Run(() => Open(name).Clear());
+    /// <summary>
+    /// Carries no secret, so behind a call that is stuck it waits its turn and runs once the keyring answers: the
+    /// player's wish to forget a password must not be lost to a prompt that they have not answered yet.
+    /// </summary>
+    public void Delete(string name) => caller.RunInTurn(() => Open(name).Clear());
 
     private static string MarkerName(string name) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)));

@@ -19,7 +19,7 @@ public sealed class TimeLimitedCallerTests
     }
 
     [Fact]
-    public void While_a_call_is_stuck_later_ones_fail_at_once_and_never_run()
+    public void While_a_call_is_stuck_one_that_carries_a_secret_fails_at_once_and_one_that_carries_none_runs_after_it()
     {
         var caller = new TimeLimitedCaller(TimeSpan.FromMilliseconds(10));
         using var unlocked = new ManualResetEventSlim();
@@ -32,24 +32,57 @@ public sealed class TimeLimitedCallerTests
                 done.Enqueue("save");
             })
         );
-        Assert.Throws<TimeoutException>(() => caller.Run(() => done.Enqueue("delete")));
+        Assert.Throws<TimeoutException>(() => caller.RunInTurn(() => done.Enqueue("delete")));
+        Assert.Throws<TimeoutException>(() => caller.Run(() => done.Enqueue("another save")));
         Assert.Throws<TimeoutException>(() => caller.Run(() => done.Enqueue("load")));
+        Assert.Empty(done);
         unlocked.Set();
 
-        Assert.True(SpinWait.SpinUntil(() => done.Count == 1, Waiting.Patience));
-        Assert.True(SpinWait.SpinUntil(TryLater, Waiting.Patience));
-        Assert.Equal(["save", "later"], done);
+        Assert.True(SpinWait.SpinUntil(() => done.Count == 2, Waiting.Patience));
+        RunOnceFree(caller, () => done.Enqueue("later"));
+        Assert.Equal(["save", "delete", "later"], done);
+    }
 
-        bool TryLater()
+    [Fact]
+    public void Behind_a_stuck_call_only_so_many_wait_and_those_run_in_order()
+    {
+        var caller = new TimeLimitedCaller(TimeSpan.FromMilliseconds(10));
+        using var unlocked = new ManualResetEventSlim();
+        var done = new ConcurrentQueue<int>();
+
+        Assert.Throws<TimeoutException>(() => caller.Run(unlocked.Wait));
+        for (var call = 0; call <= TimeLimitedCaller.MostWaitingCalls; call++)
+        {
+            var number = call;
+            Assert.Throws<TimeoutException>(() => caller.RunInTurn(() => done.Enqueue(number)));
+        }
+
+        unlocked.Set();
+
+        RunOnceFree(caller, () => done.Enqueue(-1));
+        Assert.Equal([.. Enumerable.Range(0, TimeLimitedCaller.MostWaitingCalls), -1], done);
+    }
+
+    /// <summary>Runs the call as soon as the caller is no longer busy with earlier ones.</summary>
+    private static void RunOnceFree(TimeLimitedCaller caller, Action call)
+    {
+        var isRun = false;
+        Assert.True(SpinWait.SpinUntil(TryRun, Waiting.Patience));
+
+        bool TryRun()
         {
             try
             {
-                caller.Run(() => done.Enqueue("later"));
+                caller.Run(() =>
+                {
+                    isRun = true;
+                    call();
+                });
                 return true;
             }
             catch (TimeoutException)
             {
-                return done.Contains("later");
+                return Volatile.Read(ref isRun);
             }
         }
     }
