@@ -144,10 +144,19 @@ public sealed class FilePreferencesTests : IDisposable
     [InlineData("""{ "key": "a", }""")]
     [InlineData("""{ "key": "a", "key": "b" }""")]
     [InlineData("a file a byte too large")]
+    [InlineData(OddFiles.Device)]
     public void A_file_that_cannot_be_read_is_kept_aside_before_the_game_writes_its_own(string content)
     {
         var bytes = content == "a file a byte too large" ? new byte[Limit + 1] : Encoding.UTF8.GetBytes(content);
-        File.WriteAllBytes(PreferencesFile, bytes);
+        if (content == OddFiles.Device)
+        {
+            OddFiles.Put(content, PreferencesFile);
+        }
+        else
+        {
+            File.WriteAllBytes(PreferencesFile, bytes);
+        }
+
         var preferences = FilePreferences.Load(PreferencesFile, log, clock);
 
         preferences.SetInt("number", 1);
@@ -156,7 +165,17 @@ public sealed class FilePreferencesTests : IDisposable
         SaveAndWait(preferences);
 
         var kept = Path.Combine(folder.FullName, "preferences.unreadable-20270105T003000000Z.json");
-        Assert.Equal(bytes, File.ReadAllBytes(kept));
+        if (content == OddFiles.Device)
+        {
+            // Moved as a link: what it leads to is never read.
+            Assert.Equal("/dev/zero", new FileInfo(kept).LinkTarget);
+        }
+        else
+        {
+            Assert.Equal(bytes, File.ReadAllBytes(kept));
+        }
+
+        Assert.True(FolderEntry.IsPlainFile(new FileInfo(PreferencesFile)));
         Assert.Equal(2, FilePreferences.Load(PreferencesFile, log).GetInt("number"));
         Assert.Equal(2, folder.GetFiles().Length);
         Assert.Equal(
