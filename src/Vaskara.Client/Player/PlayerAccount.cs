@@ -17,8 +17,10 @@ public sealed class PlayerAccount
 
     public bool IsLoggedIn => !string.IsNullOrEmpty(AuthToken);
 
+    /// <summary>Begins a session, which drops the answers to what an earlier one asked.</summary>
     public void LogIn(string token, AccountDto user)
     {
+        answers.DropPending();
         AuthToken = token;
         CurrentUserId = user.id;
         CurrentUsername = ShownNames.PlayerName(user.username);
@@ -33,7 +35,10 @@ public sealed class PlayerAccount
         return token;
     }
 
-    /// <summary>Wraps a request's completion so that its answer is dropped if the player logs out first.</summary>
+    /// <summary>
+    /// Wraps a request's completion so that its answer is dropped once the session that asked has ended: by a logout,
+    /// or by another login.
+    /// </summary>
     public Action<T> UnlessLoggedOut<T>(Action<T> completion) => answers.Guard(completion);
 
     /// <summary>Whether <paramref name="accountId"/> names the local player, in any letter case.</summary>

@@ -1,4 +1,5 @@
 using Vaskara.Client.GothicUI;
+using Vaskara.Client.Player;
 using Vaskara.Client.UI;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
@@ -17,13 +18,16 @@ public sealed class ChatWindow
 
     private readonly Stage stage;
     private readonly ApiClient api;
+    private readonly AnswerGuard visit;
     private readonly ScrollingLog chatLines;
     private readonly InputField chatInput;
 
-    internal ChatWindow(Stage stage, UiFactory ui, Node roomPanel, ApiClient api)
+    /// <param name="visit">Ends with the visit of the room, and drops the answers to lines sent during it.</param>
+    internal ChatWindow(Stage stage, UiFactory ui, Node roomPanel, ApiClient api, AnswerGuard visit)
     {
         this.stage = stage;
         this.api = api;
+        this.visit = visit;
 
         var shell = roomPanel
             .CreateFramedPanel("Chat Shell", GothicPalette.GothicPanelInset)
@@ -65,7 +69,7 @@ public sealed class ChatWindow
         if (chatInput.Text.Trim() is { Length: > 0 } line)
         {
             chatInput.Text = "";
-            stage.Routines.Start(api.SendChat(line, HandleSendResult));
+            stage.Routines.Start(api.SendChat(line, visit.Guard<ApiResult>(HandleSendResult)));
         }
     }
 

@@ -41,7 +41,7 @@ public sealed class RoomScreen
         roomPanel = screens.Register(ui.CreateScreenPanel("Room"));
         roomTitle = ui.CreateHeading(roomPanel, "Room", -40f);
         Users = new UserList(ui, roomPanel, account);
-        Chat = new ChatWindow(stage, ui, roomPanel, api);
+        Chat = new ChatWindow(stage, ui, roomPanel, api, visit);
         battleButton = ui.CreateButton(roomPanel, "Attack", -500f, 160f, () => StartBattle(asDefender: false), x: 330f);
         defendButton = ui.CreateButton(roomPanel, "Defend", -500f, 160f, () => StartBattle(asDefender: true), x: 510f);
         ui.CreateButton(roomPanel, "Options", -560f, 140f, () => navigation.ShowOptions(roomPanel), x: 350f);

@@ -80,18 +80,19 @@ public sealed class ShownBattle(PlayerAccount account)
         && offered < TurnStartedAt;
 
     /// <summary>
-    /// Wraps a request's completion so that its answer is dropped once this battle is off the screen.
+    /// Wraps a request's completion so that its answer is dropped once this battle is off the screen, or the session
+    /// that asked has ended: another account may be in the same battle by then.
     /// </summary>
     public Action<T> UnlessLeft<T>(Action<T> completion)
     {
         var battleId = CurrentBattle?.id;
-        return answer =>
+        return account.UnlessLoggedOut<T>(answer =>
         {
             if (Ids.SameId(CurrentBattle?.id, battleId))
             {
                 completion(answer);
             }
-        };
+        });
     }
 
     /// <summary>The unit's place in the turn queue, counted from 1; null if it is not queued.</summary>

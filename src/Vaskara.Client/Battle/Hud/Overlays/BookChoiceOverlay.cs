@@ -25,6 +25,9 @@ internal sealed class BookChoiceOverlay(
     private const float FirstRowY = 80f;
     private const float RowPitch = 82f;
 
+    /// <summary>Each showing of the list waits for its own books, of its own session and battle.</summary>
+    private readonly AnswerGuard showing = new();
+
     /// <summary>Raised when the reply to the choice brings a battle that no event has shown yet.</summary>
     public event Action<BattleDto>? BooksOpened;
 
@@ -38,10 +41,15 @@ internal sealed class BookChoiceOverlay(
         // Without a book, or with an opponent who never chooses, there would be no way out.
         quitButton.Node.SetAsLastSibling();
         ShowMessage("Loading books...");
-        routines.Start(api.GetBooks(HandleBooks));
+        showing.DropPending();
+        routines.Start(api.GetBooks(showing.Guard(battle.UnlessLeft<BooksResult>(HandleBooks))));
     }
 
-    public void HideBattleBookChoiceOverlay() => widgets.Overlay.IsActive = false;
+    public void HideBattleBookChoiceOverlay()
+    {
+        showing.DropPending();
+        widgets.Overlay.IsActive = false;
+    }
 
     public void ShowMessage(string text) => widgets.Message.Value = text;
 
