@@ -7,7 +7,7 @@ using Vaskara.Engine.Routines;
 namespace Vaskara.Client.Shell;
 
 /// <summary>
-/// Keeps the server's event stream open: one that fails is opened again for as long as the player is logged in. Events
+/// Keeps the server's event stream open: one that fails is opened again for as long as its session lasts. Events
 /// pushed in between are lost.
 /// </summary>
 public sealed class EventFeed(RoutineRunner routines, ApiClient api, PlayerAccount account)
@@ -27,8 +27,11 @@ public sealed class EventFeed(RoutineRunner routines, ApiClient api, PlayerAccou
         eventStream = api.OpenEventStream(pushed => Received?.Invoke(pushed), _ => OnEventStreamError());
     }
 
+    /// <summary>Also gives up a reopening that is due: it belongs to the stream that failed, and so to its session.</summary>
     public void CloseEventStream()
     {
+        reconnectRoutine?.Stop();
+        reconnectRoutine = null;
         eventStream?.Dispose();
         eventStream = null;
     }
@@ -44,6 +47,9 @@ public sealed class EventFeed(RoutineRunner routines, ApiClient api, PlayerAccou
     private IEnumerator ReconnectEvents()
     {
         yield return Wait.Seconds(ReconnectSeconds);
+
+        // The routine is done, and is not to be stopped by the stream that it opens.
+        reconnectRoutine = null;
         if (account.IsLoggedIn)
         {
             OpenEventStream();

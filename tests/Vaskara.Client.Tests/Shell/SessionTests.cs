@@ -61,6 +61,29 @@ public sealed class SessionTests
         game.DoesNotSee("You are muted.");
     }
 
+    [Fact]
+    public void A_reopening_due_for_the_last_players_stream_leaves_the_next_players_stream_alone()
+    {
+        using var game = TestGame.InRoom();
+        game.Server.DropEventStream();
+        game.WaitUntil(() => game.App.Services.Events.IsReconnecting);
+        LogOutFromRoom(game);
+
+        LogInAsCarl(game, "room");
+        game.Sees("Room - Carl");
+        game.Advance(3);
+
+        Assert.Equal(2, game.Server.RequestsTo(EventsPath).Count);
+        game.Push(
+            new ServerEvent
+            {
+                type = "user_joined",
+                user = new() { id = "dora", username = "Dora" },
+            }
+        );
+        game.Sees("Dora");
+    }
+
     private static BattleDto CarlsBattle =>
         Snapshot(Unit("carl", 7), Unit(Bea, 8)) with
         {
