@@ -33,6 +33,9 @@ public sealed class ApiClient : IDisposable
     private readonly HttpTransport transport;
     private Task logouts = Task.CompletedTask;
 
+    /// <summary>The logins and verifications whose answers the caller has not yet been given, and their servers.</summary>
+    private readonly List<(string Server, TaskCompletionSource<AuthResult> Answer)> sessionsOpening = [];
+
     /// <param name="clientVersion">The application's version, which the server is told on logging in.</param>
     /// <param name="frameThread">Where the event stream's callbacks are posted.</param>
     /// <param name="handler">Stands in for the system's network stack; disposed with the client.</param>
@@ -87,7 +90,7 @@ public sealed class ApiClient : IDisposable
         );
 
     public IEnumerator VerifyEmail(string email, string code, Action<AuthResult> callback) =>
-        Post(
+        OpenSession(
             "/api/auth/verify-email",
             new VerifyEmailRequest
             {
@@ -95,7 +98,6 @@ public sealed class ApiClient : IDisposable
                 code = code,
                 client = CreateClientCompatibility(),
             },
-            answers.ParseAuthResponse,
             callback
         );
 
@@ -123,7 +125,7 @@ public sealed class ApiClient : IDisposable
         );
 
     public IEnumerator Login(string usernameOrEmail, string password, Action<AuthResult> callback) =>
-        Post(
+        OpenSession(
             "/api/auth/login",
             new LoginRequest
             {
@@ -131,7 +133,6 @@ public sealed class ApiClient : IDisposable
                 password = password,
                 client = CreateClientCompatibility(),
             },
-            answers.ParseAuthResponse,
             callback
         );
 
@@ -261,9 +262,27 @@ public sealed class ApiClient : IDisposable
         );
     }
 
-    /// <summary>Gives a logout that has been started up to a second to leave, then drops all connections.</summary>
+    /// <summary>
+    /// Gives a logout that has been started up to a second to leave, and a login or an e-mail verification whose
+    /// answer has not been taken in as long to be answered, then closes the session that such an answer opens, with
+    /// the logout's grace again. Then it drops all connections.
+    /// </summary>
     public void Dispose()
     {
+        var unanswered = sessionsOpening.ToArray();
+        Task.WaitAll([.. unanswered.Select(static opening => opening.Answer.Task)], LogoutGrace);
+        foreach (var (server, answer) in unanswered)
+        {
+            if (
+                answer.Task is
+                { IsCompletedSuccessfully: true, Result: { Success: true, Auth.token: { Length: > 0 } token } }
+            )
+            {
+                var request = JsonRequest(HttpMethod.Post, "/api/auth/logout", new LogoutRequest(), token, server);
+                logouts = Task.WhenAll(logouts, transport.SendAsync(request, CancellationToken.None));
+            }
+        }
+
         logouts.Wait(LogoutGrace);
         transport.Dispose();
     }
@@ -282,6 +301,32 @@ public sealed class ApiClient : IDisposable
 
     private ClientCompatibilityDto CreateClientCompatibility() =>
         new() { version = clientVersion, protocolVersion = ProtocolVersion };
+
+    /// <summary>A request whose answer may open a session, which <see cref="Dispose"/> closes if no one took it in.</summary>
+    private IEnumerator OpenSession<T>(string path, T body, Action<AuthResult> callback)
+        where T : class
+    {
+        var opening = (Server: BaseUrl, Answer: new TaskCompletionSource<AuthResult>());
+        sessionsOpening.Add(opening);
+        try
+        {
+            yield return Post(
+                path,
+                body,
+                result =>
+                {
+                    var parsed = answers.ParseAuthResponse(result);
+                    opening.Answer.TrySetResult(parsed);
+                    return parsed;
+                },
+                callback
+            );
+        }
+        finally
+        {
+            sessionsOpening.Remove(opening);
+        }
+    }
 
     private IEnumerator Get<T>(string path, Func<ApiResult, T> parse, Action<T> callback) =>
         Send(() => GetRequest(path), answer => parse(answer.ToApiResult(logger)), callback);

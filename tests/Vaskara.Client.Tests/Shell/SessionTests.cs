@@ -2,6 +2,7 @@ using Vaskara.Client.Tests.Battle;
 using Vaskara.Client.Tests.Books;
 using Vaskara.Core.Contracts;
 using Vaskara.Engine.Input;
+using Vaskara.Testing;
 using static Vaskara.Client.Tests.Battle.BattleEvents;
 using static Vaskara.Client.Tests.Battle.BattleRecords;
 using static Vaskara.Client.Tests.ScriptedServer;
@@ -11,6 +12,7 @@ namespace Vaskara.Client.Tests.Shell;
 /// <summary>Ada plays, logs out, and Carl logs in on the same machine while her answers are still on their way.</summary>
 public sealed class SessionTests
 {
+    private const string LogoutPath = "/api/auth/logout";
     private const string ChatPath = "/api/rooms/current/chat";
     private const string CarlsToken = "token-carl";
 
@@ -82,6 +84,30 @@ public sealed class SessionTests
             }
         );
         game.Sees("Dora");
+    }
+
+    [Theory]
+    [InlineData("200 OK", true)]
+    [InlineData("401 Unauthorized", false)]
+    public async Task A_login_still_on_its_way_at_exit_has_its_session_closed_if_it_is_answered_in_time(
+        string status,
+        bool opensSession
+    )
+    {
+        using var game = TestGame.AtLogin();
+        game.Server.Hold(LoginPath);
+        game.SubmitLogin("Mira", "secret");
+        var login = game.Request(LoginPath);
+        game.Click("Exit game");
+        Assert.True(game.Host.HasQuit);
+
+        // The stage is not stepped again: no frame follows an exit.
+        var shutdown = Task.Run(game.Stage.Dispose);
+        login.Answer(WireJson.Write(Auth with { token = "late" }), status);
+        await shutdown.WaitAsync(Waiting.Patience);
+
+        string[] closed = opensSession ? ["Bearer late"] : [];
+        Assert.Equal(closed, game.Server.RequestsTo(LogoutPath).Select(logout => logout.Headers["Authorization"]));
     }
 
     private static BattleDto CarlsBattle =>
