@@ -15,7 +15,17 @@ public static class ReplayStatisticsAnalyzer
 
     /// <param name="playerIds">The players to list first, whether or not they did anything.</param>
     /// <exception cref="UnsupportedReplayException">There is no replay, or its format is not supported.</exception>
-    public static BattleStatistics Analyze(ReplayPayloadDto? replay, params string?[] playerIds)
+    public static BattleStatistics Analyze(ReplayPayloadDto? replay, params string?[] playerIds) =>
+        Analyze(replay, playerIds, CancellationToken.None);
+
+    /// <inheritdoc cref="Analyze(ReplayPayloadDto?, string?[])"/>
+    /// <param name="cancellation">Ends the count between two frames.</param>
+    /// <exception cref="OperationCanceledException">The count was ended.</exception>
+    public static BattleStatistics Analyze(
+        ReplayPayloadDto? replay,
+        string?[] playerIds,
+        CancellationToken cancellation
+    )
     {
         if (replay is null || !SupportsFormat(replay.formatVersion))
         {
@@ -26,6 +36,7 @@ public static class ReplayStatisticsAnalyzer
         var board = new Dictionary<string, BattleUnitDto>(StringComparer.OrdinalIgnoreCase);
         foreach (var frame in replay.frames)
         {
+            cancellation.ThrowIfCancellationRequested();
             var recorded = replay.formatVersion >= FirstFormatWithEffects ? frame.unitEffects : null;
             RegisterUnits(statistics, frame.changedUnits);
             ApplyEffects(

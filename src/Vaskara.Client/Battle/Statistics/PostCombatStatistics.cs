@@ -39,10 +39,11 @@ public sealed class PostCombatStatistics(
         loading = stage.Routines.Start(LoadPostCombatStatistics(postCombatStatisticsRequestId, battle.id));
     }
 
+    /// <summary>Shows the numbers once they have been counted, which takes a moment for a long replay.</summary>
     public void ShowReplay(ReplaySummaryDto summary, ReplayPayloadDto replay)
     {
         ClearPostCombatStatistics();
-        RenderPostCombatStatistics(summary, replay);
+        loading = stage.Routines.Start(RenderPostCombatStatistics(summary, replay));
     }
 
     /// <summary>Ends whatever is still being loaded: its request, or its download.</summary>
@@ -94,7 +95,7 @@ public sealed class PostCombatStatistics(
 
         if (download.Success)
         {
-            RenderPostCombatStatistics(summary, download.Replay);
+            yield return RenderPostCombatStatistics(summary, download.Replay);
         }
         else
         {
@@ -102,23 +103,24 @@ public sealed class PostCombatStatistics(
         }
     }
 
-    private void RenderPostCombatStatistics(ReplaySummaryDto summary, ReplayPayloadDto replay)
+    /// <summary>The count grows with the replay, so it runs on the pool; stopping the routine ends it.</summary>
+    private IEnumerator RenderPostCombatStatistics(ReplaySummaryDto summary, ReplayPayloadDto replay)
     {
         if (summary is not { player1.id.Length: > 0, player2.id.Length: > 0 })
         {
             SetPostCombatStatisticsError(Unavailable);
-            return;
+            yield break;
         }
 
-        BattleStatistics statistics;
-        try
+        (BattleStatistics? Counted, string Refusal) analysis = (null, "");
+        yield return PoolWork.Run(
+            abandoned => Analyze(replay, [summary.player1.id, summary.player2.id], abandoned),
+            result => analysis = result
+        );
+        if (analysis.Counted is not { } statistics)
         {
-            statistics = ReplayStatisticsAnalyzer.Analyze(replay, summary.player1.id, summary.player2.id);
-        }
-        catch (UnsupportedReplayException refusal)
-        {
-            SetPostCombatStatisticsError(refusal.Message);
-            return;
+            SetPostCombatStatisticsError(analysis.Refusal);
+            yield break;
         }
 
         SetPostCombatPlayerNames(summary.player1, summary.player2);
@@ -128,6 +130,22 @@ public sealed class PostCombatStatistics(
             var own = statistics.ForPlayer(player.id);
             panel.RenderPostCombatResources(own);
             panel.RenderPostCombatUnitTypes(own);
+        }
+    }
+
+    private static (BattleStatistics? Counted, string Refusal) Analyze(
+        ReplayPayloadDto replay,
+        string[] playerIds,
+        CancellationToken abandoned
+    )
+    {
+        try
+        {
+            return (ReplayStatisticsAnalyzer.Analyze(replay, playerIds, abandoned), "");
+        }
+        catch (UnsupportedReplayException refusal)
+        {
+            return (null, refusal.Message);
         }
     }
 }

@@ -34,7 +34,7 @@ public sealed class ReplayPlayer(Stage stage, BattleClient battles, ReplayPositi
 
         StopReplayPlayback();
         position.Begin(summary, replay);
-        replayPlaybackRoutine = stage.Routines.Start(ReplayPlaybackRoutine(new(summary, replay, stage.Host.Clock)));
+        replayPlaybackRoutine = stage.Routines.Start(ReplayPlaybackRoutine(summary, replay));
         return true;
     }
 
@@ -48,8 +48,17 @@ public sealed class ReplayPlayer(Stage stage, BattleClient battles, ReplayPositi
         Changed?.Invoke();
     }
 
-    private IEnumerator ReplayPlaybackRoutine(ReplayTimeline timeline)
+    /// <summary>The timeline grows with the replay, so it is built on the pool, and given up if the replay is.</summary>
+    private IEnumerator ReplayPlaybackRoutine(ReplaySummaryDto summary, ReplayPayloadDto replay)
     {
+        var clock = stage.Host.Clock;
+        ReplayTimeline? built = null;
+        yield return PoolWork.Run(
+            abandoned => new ReplayTimeline(summary, replay, clock, abandoned),
+            timeline => built = timeline
+        );
+
+        var timeline = built!;
         var opening = timeline.CreateOpeningSnapshot();
         position.ReplayTurnStartedOffsetMs = timeline.GetTurnStartedOffsetMs(0);
         battles.EnterReplay(opening);

@@ -15,7 +15,13 @@ public sealed class ReplayTimeline
     private readonly RecordedBoard[] boards;
 
     /// <param name="replay">It must have a frame.</param>
-    public ReplayTimeline(ReplaySummaryDto summary, ReplayPayloadDto replay, TimeProvider time)
+    /// <param name="cancellation">Ends the building between two frames, with an <see cref="OperationCanceledException"/>.</param>
+    public ReplayTimeline(
+        ReplaySummaryDto summary,
+        ReplayPayloadDto replay,
+        TimeProvider time,
+        CancellationToken cancellation = default
+    )
     {
         (this.summary, frames, this.time) = (summary, replay.frames, time);
         DurationMs = Math.Max(0, replay.durationMs);
@@ -25,6 +31,7 @@ public sealed class ReplayTimeline
         boards[0] = RecordedBoard.Empty.ApplyReplayUnitChanges(frames[0].changedUnits).ApplyState(frames[0].state);
         for (var i = 1; i < frames.Length; i++)
         {
+            cancellation.ThrowIfCancellationRequested();
             boards[i] = BeforeRemovals(i).Remove(frames[i].removedUnitIds).ApplyState(frames[i].state);
         }
     }
