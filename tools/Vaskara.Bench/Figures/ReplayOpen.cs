@@ -5,6 +5,7 @@ using Vaskara.Bench.Rig;
 using Vaskara.Bench.Scenarios;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Replays;
+using Vaskara.Engine.Routines;
 
 namespace Vaskara.Bench.Figures;
 
@@ -21,7 +22,7 @@ internal static class ReplayOpen
         var (bare, opened) = Sampling.Interleave(
             warmUps: 1,
             rounds: 7,
-            () => TimeFromCleanHeap(game, () => UnpackAndParse(file.path)),
+            () => TimeFromCleanHeap(game, () => UnpackAndParseOnPool(game, file.path)),
             () => TimeFromCleanHeap(game, () => Open(game, file))
         );
         File.Delete(file.path);
@@ -34,6 +35,26 @@ internal static class ReplayOpen
         game.Screens.Replays.StopReplayPlayback();
         GC.Collect();
         return Sampling.Time(work);
+    }
+
+    /// <summary>
+    /// Timed as the open is: on a pool thread, while the frame loop waits for it, so that a slow core or a slow hand-over
+    /// between threads weighs on both sides alike.
+    /// </summary>
+    private static void UnpackAndParseOnPool(WindowedGame game, string path)
+    {
+        var parsed = false;
+        game.Stage.Routines.Start(
+            PoolWork.Run(
+                _ =>
+                {
+                    UnpackAndParse(path);
+                    return true;
+                },
+                done => parsed = done
+            )
+        );
+        game.WaitUntil(() => parsed, "the parse");
     }
 
     /// <summary>
