@@ -27,7 +27,9 @@ public sealed class EventFeed(RoutineRunner routines, ApiClient api, PlayerAccou
         eventStream = api.OpenEventStream(pushed => Received?.Invoke(pushed), _ => OnEventStreamError());
     }
 
-    /// <summary>Also gives up a reopening that is due: it belongs to the stream that failed, and so to its session.</summary>
+    /// <summary>
+    /// Also gives up a reopening that is due: it belongs to the stream that failed, and to its session.
+    /// </summary>
     public void CloseEventStream()
     {
         reconnectRoutine?.Stop();

@@ -33,7 +33,9 @@ public sealed class ApiClient : IDisposable
     private readonly HttpTransport transport;
     private Task logouts = Task.CompletedTask;
 
-    /// <summary>The logins and verifications whose answers the caller has not yet been given, and their servers.</summary>
+    /// <summary>
+    /// The logins and verifications whose answers the caller has not been given yet, and their servers.
+    /// </summary>
     private readonly List<(string Server, TaskCompletionSource<AuthResult> Answer)> sessionsOpening = [];
 
     /// <param name="clientVersion">The application's version, which the server is told on logging in.</param>
@@ -302,7 +304,9 @@ public sealed class ApiClient : IDisposable
     private ClientCompatibilityDto CreateClientCompatibility() =>
         new() { version = clientVersion, protocolVersion = ProtocolVersion };
 
-    /// <summary>A request whose answer may open a session, which <see cref="Dispose"/> closes if no one took it in.</summary>
+    /// <summary>
+    /// A request whose answer may open a session, which <see cref="Dispose"/> closes if it is not taken in.
+    /// </summary>
     private IEnumerator OpenSession<T>(string path, T body, Action<AuthResult> callback)
         where T : class
     {

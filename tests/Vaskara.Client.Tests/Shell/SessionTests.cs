@@ -9,7 +9,9 @@ using static Vaskara.Client.Tests.ScriptedServer;
 
 namespace Vaskara.Client.Tests.Shell;
 
-/// <summary>Ada plays, logs out, and Carl logs in on the same machine while her answers are still on their way.</summary>
+/// <summary>
+/// A player plays and logs out, and Carl logs in on the same machine while their answers are still on their way.
+/// </summary>
 public sealed class SessionTests
 {
     private const string LogoutPath = "/api/auth/logout";

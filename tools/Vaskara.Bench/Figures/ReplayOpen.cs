@@ -38,8 +38,8 @@ internal static class ReplayOpen
     }
 
     /// <summary>
-    /// Timed as the open is: on a pool thread, while the frame loop waits for it, so that a slow core or a slow hand-over
-    /// between threads weighs on both sides alike.
+    /// Timed as the open is: on a pool thread, while the frame loop waits for it, so that a slow core or a slow
+    /// handover between threads weighs on both sides alike.
     /// </summary>
     private static void UnpackAndParseOnPool(WindowedGame game, string path)
     {

@@ -48,7 +48,9 @@ public sealed class ReplayPlayer(Stage stage, BattleClient battles, ReplayPositi
         Changed?.Invoke();
     }
 
-    /// <summary>The timeline grows with the replay, so it is built on the pool, and given up if the replay is.</summary>
+    /// <summary>
+    /// The timeline grows with the replay, so it is built on the pool; it is given up with the replay.
+    /// </summary>
     private IEnumerator ReplayPlaybackRoutine(ReplaySummaryDto summary, ReplayPayloadDto replay)
     {
         var clock = stage.Host.Clock;

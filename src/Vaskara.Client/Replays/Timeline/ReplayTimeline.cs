@@ -15,7 +15,9 @@ public sealed class ReplayTimeline
     private readonly RecordedBoard[] boards;
 
     /// <param name="replay">It must have a frame.</param>
-    /// <param name="cancellation">Ends the building between two frames, with an <see cref="OperationCanceledException"/>.</param>
+    /// <param name="cancellation">
+    /// Ends the building between two frames, with an <see cref="OperationCanceledException"/>.
+    /// </param>
     public ReplayTimeline(
         ReplaySummaryDto summary,
         ReplayPayloadDto replay,
