@@ -22,6 +22,7 @@ public sealed class ReplayClient
         Player = new ReplayPlayer(stage, battles, position);
         Player.Changed += UpdateReplayHud;
         list.ReplayLoaded += Play;
+        list.Left += Player.CancelPreparation;
         battles.ScreenCreated += BuildReplayHud;
     }
 

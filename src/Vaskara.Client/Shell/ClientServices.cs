@@ -71,6 +71,7 @@ public sealed class ClientServices : IDisposable
 
     /// <summary>
     /// Logs the player out and closes the sessions of unused logins, and gives those requests up to a second to leave.
+    /// A login still on its way is given as long to be answered, and the session that it opens is closed too.
     /// </summary>
     public void Dispose()
     {

@@ -42,6 +42,9 @@ public sealed class ReplayListScreen
     /// </summary>
     public event Action<ReplaySummaryDto, ReplayPayloadDto>? ReplayLoaded;
 
+    /// <summary>Raised when another screen is shown, which ends all that the list was doing.</summary>
+    public event Action? Left;
+
     public void Show()
     {
         screens.ShowOnly(panel.Node);
@@ -66,6 +69,7 @@ public sealed class ReplayListScreen
         CancelOpening();
         loading?.Stop();
         loading = null;
+        Left?.Invoke();
     }
 
     /// <summary>Ends the load before, with its scan of the folder, and starts another.</summary>

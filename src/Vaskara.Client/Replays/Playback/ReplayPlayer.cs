@@ -20,9 +20,12 @@ public sealed class ReplayPlayer(Stage stage, BattleClient battles, ReplayPositi
     public event Action? Changed;
 
     /// <summary>
-    /// The replay on screen; null without one, and while the battle screen is still being loaded for it.
+    /// The replay on screen; null without one, and while it is made ready or the battle screen is loaded for it.
     /// </summary>
     public ReplayPlayback? Playback { get; private set; }
+
+    /// <summary>Whether a replay is being made ready, off the frame's thread, before it comes on screen.</summary>
+    public bool IsPreparing { get; private set; }
 
     /// <returns>False, with nothing changed, if the replay is of an unknown format or has no frames.</returns>
     public bool StartReplayPlayback(ReplaySummaryDto summary, ReplayPayloadDto replay)
@@ -33,9 +36,17 @@ public sealed class ReplayPlayer(Stage stage, BattleClient battles, ReplayPositi
         }
 
         StopReplayPlayback();
-        position.Begin(summary, replay);
         replayPlaybackRoutine = stage.Routines.Start(ReplayPlaybackRoutine(summary, replay));
         return true;
+    }
+
+    /// <summary>Gives up a replay that is still being made ready, as when the list that it came from is left.</summary>
+    public void CancelPreparation()
+    {
+        if (IsPreparing)
+        {
+            StopReplayPlayback();
+        }
     }
 
     /// <summary>Ends replay mode. The board is left to the caller.</summary>
@@ -55,12 +66,21 @@ public sealed class ReplayPlayer(Stage stage, BattleClient battles, ReplayPositi
     {
         var clock = stage.Host.Clock;
         ReplayTimeline? built = null;
-        yield return PoolWork.Run(
-            abandoned => new ReplayTimeline(summary, replay, clock, abandoned),
-            timeline => built = timeline
-        );
+        IsPreparing = true;
+        try
+        {
+            yield return PoolWork.Run(
+                abandoned => new ReplayTimeline(summary, replay, clock, abandoned),
+                timeline => built = timeline
+            );
+        }
+        finally
+        {
+            IsPreparing = false;
+        }
 
         var timeline = built!;
+        position.Begin(summary, replay);
         var opening = timeline.CreateOpeningSnapshot();
         position.ReplayTurnStartedOffsetMs = timeline.GetTurnStartedOffsetMs(0);
         battles.EnterReplay(opening);

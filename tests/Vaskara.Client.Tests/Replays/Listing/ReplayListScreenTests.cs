@@ -162,4 +162,25 @@ public sealed class ReplayListScreenTests : IDisposable
         Assert.Empty(Directory.GetFiles(game.Settings.ReplayFolder, "Ada*"));
         Assert.Equal(leftFor == "another replay", game.Screens.Replays.Player.Playback is not null);
     }
+
+    [Fact]
+    public void The_list_still_answers_while_a_long_replay_is_made_ready_and_going_back_then_shows_none_of_it()
+    {
+        var longReplay = Replay([Opening(), .. Enumerable.Repeat(Turn(State()), 20_000), End(Ada)]).ToFile();
+        var own = game.PutInReplayFolder("long.replay.gz", longReplay);
+        game.Click("Replays");
+        game.WaitForList();
+        var back = game.FindText("Back").Node.ScreenRect.Center;
+
+        game.ClickReplayRow($"local:{own}");
+        game.PointerDown(back);
+        game.WaitUntil(() => game.Screens.Replays.Player.IsPreparing, "the replay to be made ready");
+        game.PointerUp(back);
+        game.WaitUntil(() => !game.Screens.Replays.Player.IsPreparing, "the replay to be given up");
+        game.Advance(0.5);
+
+        Assert.True(game.Shows("MAIN MENU"));
+        Assert.Null(game.Screens.Replays.Player.Playback);
+        Assert.False(game.Screens.Battle.Screen?.Panel.IsActiveInHierarchy ?? false);
+    }
 }
