@@ -75,6 +75,9 @@ public sealed class SessionTests
 
         LogInAsCarl(game, "room");
         game.Sees("Room - Carl");
+
+        // The room's list, once it has come, replaces the rows that events have added.
+        game.Sees("player(s) online");
         game.Advance(3);
 
         Assert.Equal(2, game.Server.RequestsTo(EventsPath).Count);
