@@ -3,7 +3,6 @@ using System.Net;
 using System.Net.Mime;
 using Microsoft.Extensions.Logging;
 using Vaskara.Core.Contracts;
-using Vaskara.Core.Replays;
 
 namespace Vaskara.Core.Networking;
 
@@ -21,8 +20,6 @@ public sealed class ApiClient : IDisposable
     private const int NoCell = -1;
     private const string ReplayMediaType = "application/vnd.vaskara.replay+gzip";
 
-    /// <summary>The largest replay file that is downloaded: the largest that the replay folder takes.</summary>
-    private const int MaximumReplayBytes = ReplayFiles.MaximumLocalReplayCompressedBytes;
     private const string NotLoggedIn = "You are not logged in.";
     private static readonly TimeSpan LogoutGrace = TimeSpan.FromSeconds(1);
 
@@ -298,7 +295,7 @@ public sealed class ApiClient : IDisposable
             () => GetRequest("/api/replays/" + Uri.EscapeDataString(battleId), ReplayMediaType),
             answer => answer,
             callback,
-            MaximumReplayBytes
+            OutsideLimits.ReplayFileBytes
         );
 
     private ClientCompatibilityDto CreateClientCompatibility() =>

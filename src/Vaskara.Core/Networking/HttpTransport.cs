@@ -1,14 +1,15 @@
 using System.Collections;
 using System.Net;
 using Microsoft.Extensions.Logging;
+using Vaskara.Core.Contracts;
 
 namespace Vaskara.Core.Networking;
 
 /// <summary>Carries requests out on pool threads, so that the frame thread never waits for the network.</summary>
 internal sealed class HttpTransport(HttpMessageHandler handler, ILogger logger) : IDisposable
 {
-    /// <summary>The most that an answer may hold, unless its request allows more: as much as one pushed event.</summary>
-    public const int MaximumAnswerBytes = SseDownloadHandler.MaximumBlockBytes;
+    /// <summary>The most that an answer may hold, unless its request allows more.</summary>
+    public const int MaximumAnswerBytes = OutsideLimits.AnswerBytes;
 
     private const int ChunkBytes = 16 * 1024;
     private const string TooLarge = "The server's answer is too large.";

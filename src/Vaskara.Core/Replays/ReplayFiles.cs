@@ -1,3 +1,4 @@
+using Vaskara.Core.Contracts;
 using Vaskara.Core.Files;
 
 namespace Vaskara.Core.Replays;
@@ -5,8 +6,8 @@ namespace Vaskara.Core.Replays;
 /// <summary>Reads files that may or may not be replays.</summary>
 internal static class ReplayFiles
 {
-    /// <summary>The largest file that is read, listed or stored.</summary>
-    public const int MaximumLocalReplayCompressedBytes = 64 * 1024 * 1024;
+    /// <summary>The largest file that is read, listed or stored: the largest replay file that is taken at all.</summary>
+    public const int MaximumLocalReplayCompressedBytes = OutsideLimits.ReplayFileBytes;
 
     /// <returns>
     /// The bytes of the regular file that the path names or links to, or null if there is none, or it is empty or

@@ -12,18 +12,6 @@ namespace Vaskara.Core.Replays;
 /// <summary>Reads a replay file: a gzip stream that holds one <see cref="ReplayPayloadDto"/> as UTF-8 JSON.</summary>
 public static class ReplayParser
 {
-    /// <summary>The longest text that a replay may expand to, in UTF-16 units.</summary>
-    public const int MaximumReplayJsonCharacters = 64 * 1024 * 1024;
-
-    /// <summary>The most frames that a replay may hold. A long battle records a few thousand.</summary>
-    public const int MaximumReplayFrames = 200_000;
-
-    /// <summary>
-    /// The most records, objects and entries of lists, that a replay may hold: far more than a long battle records,
-    /// and few enough that a replay that holds them all still opens within a gigabyte.
-    /// </summary>
-    public const int MostReplayRecords = 2_000_000;
-
     /// <summary>Deflate packs a long run of one byte about a thousand times, and no tighter.</summary>
     private const int MostCompressionRatio = 1032;
 
@@ -56,10 +44,10 @@ public static class ReplayParser
 
     private static ReplayPayloadDto? ReadSupported(ReadOnlyMemory<byte> json)
     {
-        var excess = DocumentCount.Exceeds(json.Span, MostReplayRecords, MaximumReplayFrames);
+        var excess = DocumentCount.Exceeds(json.Span, OutsideLimits.ReplayRecords, OutsideLimits.ReplayFrames);
         if (excess == DocumentExcess.Records)
         {
-            throw new TooManyRecordsException(MostReplayRecords);
+            throw new TooManyRecordsException(OutsideLimits.ReplayRecords);
         }
 
         if (excess == DocumentExcess.Frames)
@@ -120,7 +108,7 @@ public static class ReplayParser
             }
 
             characters += decoder.GetChars(bytes, decoded, flush: false);
-            if (characters > MaximumReplayJsonCharacters)
+            if (characters > OutsideLimits.ReplayJsonCharacters)
             {
                 throw new InvalidDataException("The replay expands to too much text.");
             }
@@ -139,7 +127,7 @@ public static class ReplayParser
     private static int ExpectedSize(ReadOnlySpan<byte> compressed) =>
         compressed.Length >= sizeof(int)
         && BinaryPrimitives.ReadInt32LittleEndian(compressed[^sizeof(int)..]) is > 0 and var size
-        && size <= Math.Min(MaximumReplayJsonCharacters, (long)compressed.Length * MostCompressionRatio)
+        && size <= Math.Min(OutsideLimits.ReplayJsonCharacters, (long)compressed.Length * MostCompressionRatio)
             ? size
             : 0;
 }

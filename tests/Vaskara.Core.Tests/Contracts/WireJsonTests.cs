@@ -44,10 +44,10 @@ public sealed class WireJsonTests
     {
         // More kinds than are remembered, which begin alike, and each of them twice.
         var units = Enumerable
-            .Range(0, 2 * BattleCapacity.MostUnits)
+            .Range(0, 2 * OutsideLimits.BattleListEntries)
             .Select(i =>
                 $$$"""
-                    {"id":"\u0075{{{i % 3}}}","skills": [ null, {"skill":{"name":"]}","manaCost":{{{i % BattleCapacity.MostUnits}}} } } ] ,
+                    {"id":"\u0075{{{i % 3}}}","skills": [ null, {"skill":{"name":"]}","manaCost":{{{i % OutsideLimits.BattleListEntries}}} } } ] ,
                      "passives":[],"activeBuffs":[{"buff":{}},{"buff":null},{"buff":{"code":"{{{new string(
                         'é',
                         i % 40
@@ -56,8 +56,8 @@ public sealed class WireJsonTests
             );
         // A list holds no more units than a battle, so they come in two.
         var json = $$"""
-            {"units":[{{string.Join(',', units.Take(BattleCapacity.MostUnits))}}],
-             "updatedUnits":[{{string.Join(',', units.Skip(BattleCapacity.MostUnits))}}],"type":"last"}
+            {"units":[{{string.Join(',', units.Take(OutsideLimits.BattleListEntries))}}],
+             "updatedUnits":[{{string.Join(',', units.Skip(OutsideLimits.BattleListEntries))}}],"type":"last"}
             """;
 
         var shared = WireJson.ReadSharingRepeats<ServerEvent>(Encoding.UTF8.GetBytes(json))!;
@@ -82,13 +82,13 @@ public sealed class WireJsonTests
     [InlineData("""{"state":{"queue":[#]}}""", "\"u\"")]
     [InlineData("""{"units":[{"skills":[{"skill":{"buffs":[#]}}]}]}""", "{}")]
     [InlineData("""{"bookChoices":[{"book":{"units":[#]}}]}""", "null")]
-    public void A_list_of_a_battle_holds_no_more_entries_than_a_battle_has_units(string template, string entry)
+    public void A_list_of_a_battle_holds_no_more_entries_than_its_bound(string template, string entry)
     {
         string Battle(int entries) =>
             template.Replace("#", string.Join(',', Enumerable.Repeat(entry, entries)), StringComparison.Ordinal);
 
-        Assert.NotNull(WireJson.Read<BattleDto>(Battle(BattleCapacity.MostUnits)));
-        Assert.Throws<JsonException>(() => WireJson.Read<BattleDto>(Battle(BattleCapacity.MostUnits + 1)));
+        Assert.NotNull(WireJson.Read<BattleDto>(Battle(OutsideLimits.BattleListEntries)));
+        Assert.Throws<JsonException>(() => WireJson.Read<BattleDto>(Battle(OutsideLimits.BattleListEntries + 1)));
     }
 
     [Fact]
@@ -99,10 +99,10 @@ public sealed class WireJsonTests
         Assert.Equal(60_000, WireJson.Read<LobbyUsersResponse>(Room(60_000))!.users.Length);
 
         // Each player is a record, and so is the room.
-        var json = Room(WireJson.MostRecords);
+        var json = Room(OutsideLimits.AnswerRecords);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Assert.Throws<TooManyRecordsException>(() => WireJson.Read<LobbyUsersResponse>(json));
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4L * json.Length);
-        Assert.NotNull(WireJson.Read<LobbyUsersResponse>(Room(WireJson.MostRecords - 1)));
+        Assert.NotNull(WireJson.Read<LobbyUsersResponse>(Room(OutsideLimits.AnswerRecords - 1)));
     }
 }

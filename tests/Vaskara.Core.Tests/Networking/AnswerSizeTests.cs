@@ -1,3 +1,4 @@
+using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
 using Vaskara.Core.Replays;
 using Vaskara.Core.Tests.Replays;
@@ -9,7 +10,7 @@ namespace Vaskara.Core.Tests.Networking;
 [Collection(nameof(MeasuredAlone))]
 public sealed class AnswerSizeTests : IDisposable
 {
-    private const int Limit = SseDownloadHandler.MaximumBlockBytes;
+    private const int Limit = OutsideLimits.AnswerBytes;
     private const long Huge = 128L * 1024 * 1024;
     private const string TooLarge = "The server's answer is too large.";
 

@@ -50,15 +50,15 @@ public sealed class ReplayParserTests
     public void The_size_limit_counts_characters_and_not_bytes(int excess, string error)
     {
         var json = """{"formatVersion":2,"gameVersion":"龍🐉","frames":[{}]}""".PadRight(
-            ReplayParser.MaximumReplayJsonCharacters + excess
+            OutsideLimits.ReplayJsonCharacters + excess
         );
 
         Assert.Equal(error, ErrorOf(TestReplay.Gzip("\uFEFF" + json)));
     }
 
     [Theory]
-    [InlineData(ReplayParser.MaximumReplayFrames, "")]
-    [InlineData(ReplayParser.MaximumReplayFrames + 1, Unsupported)]
+    [InlineData(OutsideLimits.ReplayFrames, "")]
+    [InlineData(OutsideLimits.ReplayFrames + 1, Unsupported)]
     public void A_replay_may_have_so_many_frames_and_no_more(int frames, string error) =>
         Assert.Equal(error, ErrorOf(TestReplay.Gzip(Frames(frames))));
 
@@ -74,14 +74,14 @@ public sealed class ReplayParserTests
     [InlineData("""{"formatVersion":1,"state":{"frames":[#]},"frames":[{}]}""", "{}", "")]
     public void Only_the_entries_of_the_frames_array_count_as_frames(string template, string entry, string error)
     {
-        var entries = string.Join(',', Enumerable.Repeat(entry, ReplayParser.MaximumReplayFrames + 1));
+        var entries = string.Join(',', Enumerable.Repeat(entry, OutsideLimits.ReplayFrames + 1));
 
         Assert.Equal(error, ErrorOf(TestReplay.Gzip(template.Replace("#", entries, StringComparison.Ordinal))));
     }
 
     [Fact]
     public void Too_many_frames_in_a_text_that_is_no_json_make_it_corrupt() =>
-        Assert.Equal(Corrupt, ErrorOf(TestReplay.Gzip(Frames(ReplayParser.MaximumReplayFrames + 1) + "}")));
+        Assert.Equal(Corrupt, ErrorOf(TestReplay.Gzip(Frames(OutsideLimits.ReplayFrames + 1) + "}")));
 
     /// <summary>
     /// Frames, or records in a frame or in many, each in a few bytes of text, as many as the limit on text allows:
@@ -89,8 +89,12 @@ public sealed class ReplayParserTests
     /// </summary>
     [Theory]
     [InlineData(20_000_000, 0, Unsupported)]
-    [InlineData(1, ReplayParser.MostReplayRecords, Corrupt)]
-    [InlineData(ReplayParser.MostReplayRecords / BattleCapacity.MostUnits, BattleCapacity.MostUnits, Corrupt)]
+    [InlineData(1, OutsideLimits.ReplayRecords, Corrupt)]
+    [InlineData(
+        OutsideLimits.ReplayRecords / OutsideLimits.BattleListEntries,
+        OutsideLimits.BattleListEntries,
+        Corrupt
+    )]
     public void What_is_too_many_is_counted_and_never_built(int frames, int unitsInEach, string error)
     {
         var frame =
@@ -119,8 +123,8 @@ public sealed class ReplayParserTests
     [InlineData(""" "]}[{,\"" """, 1)]
     public void Records_are_counted_up_to_the_limit_and_no_further(string entry, int records)
     {
-        var entries = (ReplayParser.MostReplayRecords - 2) / records;
-        var filler = ReplayParser.MostReplayRecords - 2 - entries * records;
+        var entries = (OutsideLimits.ReplayRecords - 2) / records;
+        var filler = OutsideLimits.ReplayRecords - 2 - entries * records;
         string Replay(int extra) =>
             """{"formatVersion":2,"frames":[{}],"unread":["""
             + string.Join(',', [.. Enumerable.Repeat(entry, entries), .. Enumerable.Repeat("0", filler + extra)])
@@ -134,10 +138,7 @@ public sealed class ReplayParserTests
     public void A_few_bytes_that_claim_to_expand_far_take_no_large_buffer()
     {
         byte[] compressed = [.. TestReplay.Gzip("""{"formatVersion":2,"frames":[{}]}""")];
-        BinaryPrimitives.WriteInt32LittleEndian(
-            compressed.AsSpan(^sizeof(int)..),
-            ReplayParser.MaximumReplayJsonCharacters
-        );
+        BinaryPrimitives.WriteInt32LittleEndian(compressed.AsSpan(^sizeof(int)..), OutsideLimits.ReplayJsonCharacters);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         Assert.False(ReplayParser.TryParseReplay(compressed, out _, out var error));

@@ -55,8 +55,8 @@ public sealed class UnitBoard(
             stage.Log.LogWarning(
                 "A unit was dropped, since the battle holds {Most} units already "
                     + "or its record holds more than {Longest} characters of text.",
-                BattleCapacity.MostUnits,
-                BattleCapacity.LongestUnitText
+                OutsideLimits.KeptBattleUnits,
+                OutsideLimits.UnitTextCharacters
             );
         }
     }

@@ -41,15 +41,15 @@ public sealed class UnitTable
 
     /// <summary>
     /// Whether the record could be stored once the unit <paramref name="freedId"/> is gone: not if it holds more than
-    /// <see cref="BattleCapacity.LongestUnitText"/> characters of text, nor if it is new and the table holds
-    /// <see cref="BattleCapacity.MostUnits"/> already.
+    /// <see cref="OutsideLimits.UnitTextCharacters"/> characters of text, nor if it is new and the table holds
+    /// <see cref="OutsideLimits.KeptBattleUnits"/> already.
     /// </summary>
     public bool Accepts(BattleUnitDto unit, string freedId = "") =>
         (
-            battleUnits.Count < BattleCapacity.MostUnits
+            battleUnits.Count < OutsideLimits.KeptBattleUnits
             || battleUnits.ContainsKey(unit.id)
             || battleUnits.ContainsKey(freedId)
-        ) && !RecordTexts.Exceed(unit, BattleCapacity.LongestUnitText);
+        ) && !RecordTexts.Exceed(unit, OutsideLimits.UnitTextCharacters);
 
     public void Remove(string unitId) => battleUnits.Remove(unitId);
 

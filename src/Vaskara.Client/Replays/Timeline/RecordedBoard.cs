@@ -49,7 +49,7 @@ internal sealed class RecordedBoard
         var (units, count) = (replayUnitState, recordCount);
         foreach (var unit in changedUnits)
         {
-            if (unit.id.Length > 0 && (units.Count < BattleCapacity.MostUnits || units.ContainsKey(unit.id)))
+            if (unit.id.Length > 0 && (units.Count < OutsideLimits.KeptBattleUnits || units.ContainsKey(unit.id)))
             {
                 count++;
                 units = units.SetItem(unit.id, new(unit, units.GetValueOrDefault(unit.id)?.ArrivedAt ?? count, count));

@@ -4,7 +4,8 @@ using System.Text.Json.Serialization.Metadata;
 namespace Vaskara.Core.Contracts;
 
 /// <summary>
-/// Refuses a document with a list of more entries than a battle has units, unless the list is marked as long.
+/// Refuses a document with a list of more entries than <see cref="OutsideLimits.BattleListEntries"/>, unless the list is
+/// marked as long.
 /// </summary>
 internal static class ListLimits
 {
@@ -23,7 +24,7 @@ internal static class ListLimits
 
             property.Set = (record, value) =>
             {
-                if (value is Array { Length: > BattleCapacity.MostUnits })
+                if (value is Array { Length: > OutsideLimits.BattleListEntries })
                 {
                     throw new JsonException($"The list {property.Name} holds more entries than a battle can.");
                 }

@@ -15,19 +15,13 @@ namespace Vaskara.Core.Contracts;
 /// </remarks>
 public static class WireJson
 {
-    /// <summary>
-    /// The most records, objects and entries of lists, that an answer or a pushed event may hold. A room of tens of
-    /// thousands of players holds a few hundred thousand.
-    /// </summary>
-    public const int MostRecords = 1_000_000;
-
     /// <summary>The read-only settings behind <see cref="Read{T}(string)"/> and <see cref="Write{T}"/>.</summary>
     public static JsonSerializerOptions Options { get; } = CreateOptions();
 
     /// <returns>The record, or null for the document <c>null</c>.</returns>
     /// <exception cref="JsonException">
-    /// The text is not JSON of the record's shape, holds more than <see cref="MostRecords"/> records, or a list of a
-    /// battle that holds more entries than <see cref="BattleCapacity.MostUnits"/>.
+    /// The text is not JSON of the record's shape, holds more than <see cref="OutsideLimits.AnswerRecords"/> records,
+    /// or a list of a battle that holds more entries than <see cref="OutsideLimits.BattleListEntries"/>.
     /// </exception>
     public static T? Read<T>(string json)
         where T : class
@@ -48,7 +42,7 @@ public static class WireJson
     public static T? Read<T>(ReadOnlySpan<byte> utf8Json)
         where T : class
     {
-        RefuseTooManyRecords(utf8Json, MostRecords);
+        RefuseTooManyRecords(utf8Json, OutsideLimits.AnswerRecords);
         return ReadCounted<T>(utf8Json);
     }
 

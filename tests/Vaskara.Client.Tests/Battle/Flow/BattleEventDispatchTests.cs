@@ -133,7 +133,7 @@ public sealed class BattleEventDispatchTests
     public void A_summon_past_what_a_battle_holds_is_logged_and_dropped_with_its_event_and_one_onto_a_corpse_is_not()
     {
         var corpses = Enumerable
-            .Range(1, BattleCapacity.MostUnits - 1)
+            .Range(1, OutsideLimits.KeptBattleUnits - 1)
             .Select(i => DeadArcher with { id = $"dead{i}" });
         using var game = TestGame.InBattle([Mage, .. corpses]);
         var summon = TurnOf(Soldier) with { type = BattleEventTypes.UnitSummoned, unit = Unit(Bea, 9, "skeleton") };
@@ -147,7 +147,7 @@ public sealed class BattleEventDispatchTests
         game.Push(summon with { removedUnitId = "dead1" });
 
         Assert.Equal("Bea summoned Skeleton.", game.CombatLog.Last());
-        Assert.Equal(BattleCapacity.MostUnits, game.Battle.Units.BattleUnits.Count);
+        Assert.Equal(OutsideLimits.KeptBattleUnits, game.Battle.Units.BattleUnits.Count);
     }
 
     [Fact]
@@ -161,13 +161,13 @@ public sealed class BattleEventDispatchTests
         game.Push(
             summon with
             {
-                unit = Unit(Bea, 9, "skeleton") with { skills = Wordy(BattleCapacity.LongestUnitText) },
+                unit = Unit(Bea, 9, "skeleton") with { skills = Wordy(OutsideLimits.UnitTextCharacters) },
             }
         );
         game.Push(
             TurnOf(Soldier) with
             {
-                updatedUnits = [Soldier with { health = 1, skills = Wordy(BattleCapacity.LongestUnitText) }],
+                updatedUnits = [Soldier with { health = 1, skills = Wordy(OutsideLimits.UnitTextCharacters) }],
             }
         );
 
@@ -178,7 +178,7 @@ public sealed class BattleEventDispatchTests
         game.Push(
             summon with
             {
-                unit = Unit(Bea, 9, "skeleton") with { skills = Wordy(BattleCapacity.LongestUnitText / 2) },
+                unit = Unit(Bea, 9, "skeleton") with { skills = Wordy(OutsideLimits.UnitTextCharacters / 2) },
             }
         );
 
@@ -192,7 +192,7 @@ public sealed class BattleEventDispatchTests
     public void An_event_with_a_list_longer_than_a_battle_holds_is_logged_and_dropped(string template, string entry)
     {
         using var game = TestGame.InBattle(Mage, Soldier);
-        var entries = string.Join(',', Enumerable.Repeat(entry, BattleCapacity.MostUnits + 1));
+        var entries = string.Join(',', Enumerable.Repeat(entry, OutsideLimits.BattleListEntries + 1));
 
         game.Server.PushRaw(template.Replace("#", entries, StringComparison.Ordinal));
         game.Push(new ServerEvent { type = BattleEventTypes.BookUpgraded, message = "Still listening." });
