@@ -25,6 +25,7 @@ public sealed class ApiClient : IDisposable
 
     private readonly string clientVersion;
     private readonly SynchronizationContext frameThread;
+    private readonly TimeProvider clock;
     private readonly ILogger logger;
     private readonly AnswerParser answers;
     private readonly HttpTransport transport;
@@ -38,7 +39,9 @@ public sealed class ApiClient : IDisposable
     /// <param name="clientVersion">The application's version, which the server is told on logging in.</param>
     /// <param name="frameThread">Where the event stream's callbacks are posted.</param>
     /// <param name="handler">Stands in for the system's network stack; disposed with the client.</param>
-    /// <param name="time">Stands in for the system's clock in the <see cref="Probe"/>.</param>
+    /// <param name="time">
+    /// Stands in for the system's clock in the <see cref="Probe"/>, and in the event stream's time on the frame thread.
+    /// </param>
     public ApiClient(
         string baseUrl,
         string clientVersion,
@@ -51,11 +54,12 @@ public sealed class ApiClient : IDisposable
         BaseUrl = baseUrl.TrimEnd('/');
         this.clientVersion = clientVersion;
         this.frameThread = frameThread;
+        clock = time ?? TimeProvider.System;
         this.logger = logger;
         // The token and the password go to the chosen server only, never to a host that an answer names.
         transport = new HttpTransport(handler ?? new SocketsHttpHandler { AllowAutoRedirect = false }, logger);
         answers = new AnswerParser(logger);
-        Probe = new ServerProbe(transport, () => BaseUrl, time ?? TimeProvider.System, logger);
+        Probe = new ServerProbe(transport, () => BaseUrl, clock, logger);
     }
 
     /// <summary>The server's root, to which every path is appended as it stands.</summary>
@@ -249,6 +253,7 @@ public sealed class ApiClient : IDisposable
             transport,
             request,
             frameThread,
+            clock,
             logger,
             onEvent,
             answer =>

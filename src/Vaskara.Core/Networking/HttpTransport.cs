@@ -91,6 +91,9 @@ internal sealed class HttpTransport(HttpMessageHandler handler, ILogger logger) 
     /// <param name="onLength">
     /// Told, before the first chunk, the length that the answer announces within its limit.
     /// </param>
+    /// <param name="beforeNextChunk">
+    /// Awaited after each chunk, before more is read, so that a reader that is not ready holds the sender back.
+    /// </param>
     /// <returns>The status, with its text if it is an error, or with null for a status from 200 to 299.</returns>
     /// <exception cref="InvalidDataException">The answer has more bytes than it may, or says that it will.</exception>
     public async Task<(HttpStatusCode Status, string? Error)> ReceiveAsync(
@@ -98,7 +101,8 @@ internal sealed class HttpTransport(HttpMessageHandler handler, ILogger logger) 
         Action<ReadOnlySpan<byte>> onChunk,
         long? maximumBytes,
         CancellationToken cancellation,
-        Action<long>? onLength = null
+        Action<long>? onLength = null,
+        Func<CancellationToken, ValueTask>? beforeNextChunk = null
     )
     {
         // Even the start of a request can block, on proxy discovery for one.
@@ -135,6 +139,10 @@ internal sealed class HttpTransport(HttpMessageHandler handler, ILogger logger) 
             }
 
             onChunk(chunk.AsSpan(0, length));
+            if (beforeNextChunk is not null)
+            {
+                await beforeNextChunk(cancellation).ConfigureAwait(false);
+            }
         }
 
         return (

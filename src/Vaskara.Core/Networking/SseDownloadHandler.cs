@@ -13,10 +13,9 @@ namespace Vaskara.Core.Networking;
 /// unreadable blocks are skipped, and the latter logged. Only whole blocks are decoded, so no character is ever cut in
 /// two.
 /// </remarks>
-public sealed class SseDownloadHandler(Action<ServerEvent> onEvent, ILogger? logger = null)
+/// <param name="onEvent">Given each event, with the bytes of the block that it came in.</param>
+public sealed class SseDownloadHandler(Action<ServerEvent, int> onEvent, ILogger? logger = null)
 {
-    public const int MaximumBlockBytes = 8 * 1024 * 1024;
-
     private const byte LineFeed = (byte)'\n';
     private const string KeepAlive = "{}";
 
@@ -25,7 +24,7 @@ public sealed class SseDownloadHandler(Action<ServerEvent> onEvent, ILogger? log
     private static ReadOnlySpan<byte> DataPrefix => "data: "u8;
 
     /// <exception cref="InvalidDataException">
-    /// An unfinished block has grown past <see cref="MaximumBlockBytes"/>.
+    /// An unfinished block has grown past <see cref="OutsideLimits.EventBytes"/>.
     /// </exception>
     public void ReceiveData(ReadOnlySpan<byte> data)
     {
@@ -39,7 +38,7 @@ public sealed class SseDownloadHandler(Action<ServerEvent> onEvent, ILogger? log
             }
 
             var lineLength = data.IndexOf(LineFeed) is >= 0 and var end ? end + 1 : data.Length;
-            if (block.WrittenCount + lineLength > MaximumBlockBytes)
+            if (block.WrittenCount + lineLength > OutsideLimits.EventBytes)
             {
                 throw new InvalidDataException("The server sent an event that is too large.");
             }
@@ -51,11 +50,12 @@ public sealed class SseDownloadHandler(Action<ServerEvent> onEvent, ILogger? log
 
     private void FinishBlock()
     {
+        var finishedBytes = block.WrittenCount;
         var pushed = ReadEvent(block.WrittenSpan);
         block.ResetWrittenCount();
         if (pushed is not null)
         {
-            onEvent(pushed);
+            onEvent(pushed, finishedBytes);
         }
     }
 

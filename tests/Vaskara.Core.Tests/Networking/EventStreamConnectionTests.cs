@@ -12,6 +12,7 @@ public sealed class EventStreamConnectionTests : IDisposable
     private readonly EventStreamConnection stream;
     private readonly ApiClient api;
     private readonly Exchange request;
+    private Action<ServerEvent> handled = _ => { };
 
     public EventStreamConnectionTests()
     {
@@ -83,9 +84,57 @@ public sealed class EventStreamConnectionTests : IDisposable
     public async Task A_block_that_never_ends_fails_the_stream()
     {
         request.BeginStream();
-        request.Push(new string('x', SseDownloadHandler.MaximumBlockBytes + 1));
+        request.Push(new string('x', OutsideLimits.EventBytes + 1));
 
         Assert.Equal(["error: The server sent an event that is too large."], await AllReports());
+    }
+
+    [Fact]
+    public async Task A_flood_is_read_only_as_fast_as_the_frames_take_it_in_and_none_of_it_is_lost()
+    {
+        var flood = OutsideLimits.HeldEvents * 20;
+        var mostHeld = 0;
+        handled = _ => mostHeld = Math.Max(mostHeld, stream.HeldEvents);
+        request.BeginStream();
+        request.Push(string.Concat(Enumerable.Range(0, flood).Select(i => Event("e" + i))));
+        request.EndStream();
+
+        // The reader stops once the backlog is full, and the frame is told once, not once for each event.
+        Assert.True(SpinWait.SpinUntil(() => stream.HeldEvents == OutsideLimits.HeldEvents, Waiting.Patience));
+        Assert.Equal(1, server.Frames.RunFrame());
+
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    server.Frames.RunFrame();
+                    return stream.Completion.IsCompleted;
+                },
+                Waiting.Patience
+            )
+        );
+        Assert.Equal(Enumerable.Range(0, flood).Select(i => "e" + i), await AllReports());
+        Assert.InRange(mostHeld, OutsideLimits.HeldEvents - 1, OutsideLimits.HeldEvents);
+    }
+
+    [Fact]
+    public async Task A_frame_applies_events_in_order_for_as_long_as_its_budget_lasts_and_the_next_frame_goes_on()
+    {
+        // Each event takes a millisecond of the frame.
+        handled = _ => server.Time.Advance(TimeSpan.FromMilliseconds(1));
+        request.BeginStream();
+        request.Push(string.Concat(Enumerable.Range(0, 12).Select(i => Event("e" + i))));
+        request.Dispose();
+        await stream.Completion.WaitAsync(Waiting.Patience);
+
+        List<int> perFrame = [];
+        while (server.Frames.RunFrame() > 0)
+        {
+            perFrame.Add(reports.Count - perFrame.Sum());
+        }
+
+        Assert.Equal([5, 5, 3], perFrame);
+        Assert.Equal([.. Enumerable.Range(0, 12).Select(i => "e" + i), "error"], reports.Select(r => r.Split(':')[0]));
     }
 
     [Fact]
@@ -110,8 +159,11 @@ public sealed class EventStreamConnectionTests : IDisposable
 
     private static string Event(string type) => $"data: {{\"type\":\"{type}\"}}\n\n";
 
-    private void Handle(ServerEvent pushed) =>
+    private void Handle(ServerEvent pushed)
+    {
+        handled(pushed);
         reports.Add(pushed.type == "poison" ? throw new InvalidOperationException("Poisoned.") : pushed.type);
+    }
 
     private async Task<List<string>> AllReports()
     {

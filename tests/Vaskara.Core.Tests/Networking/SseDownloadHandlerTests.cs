@@ -1,5 +1,6 @@
 using System.Text;
 using CsCheck;
+using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
 using Vaskara.Core.Tests.Support;
 using Vaskara.Testing;
@@ -57,10 +58,10 @@ public sealed class SseDownloadHandlerTests
     [Fact]
     public void The_size_limit_is_on_one_block_and_not_on_the_stream()
     {
-        var largest = Encoding.UTF8.GetBytes(Next.PadLeft(SseDownloadHandler.MaximumBlockBytes));
+        var largest = Encoding.UTF8.GetBytes(Next.PadLeft(OutsideLimits.EventBytes));
 
         Assert.Equal(["next", "next"], Types(largest.Concat(largest).Chunk(64)));
-        Assert.Throws<InvalidDataException>(() => Types(new byte[SseDownloadHandler.MaximumBlockBytes + 1].Chunk(64)));
+        Assert.Throws<InvalidDataException>(() => Types(new byte[OutsideLimits.EventBytes + 1].Chunk(64)));
     }
 
     [Theory]
@@ -69,7 +70,7 @@ public sealed class SseDownloadHandlerTests
     public void An_event_that_cannot_be_read_is_logged_on_one_short_line(string template, string part)
     {
         var log = new RecordingLog();
-        var download = new SseDownloadHandler(_ => Assert.Fail("It was read."), log);
+        var download = new SseDownloadHandler((_, _) => Assert.Fail("It was read."), log);
         var filler = string.Join(part == "{}" ? "," : "", Enumerable.Repeat(part, 100_000));
 
         download.ReceiveData(
@@ -84,7 +85,7 @@ public sealed class SseDownloadHandlerTests
     private static List<string> Types(IEnumerable<byte[]> chunks)
     {
         var types = new List<string>();
-        var download = new SseDownloadHandler(pushed => types.Add(pushed.type));
+        var download = new SseDownloadHandler((pushed, _) => types.Add(pushed.type));
         foreach (var chunk in chunks)
         {
             download.ReceiveData(chunk);

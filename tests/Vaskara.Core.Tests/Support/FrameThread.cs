@@ -12,6 +12,19 @@ internal sealed class FrameThread : SynchronizationContext
 
     public void WaitForPost() => Assert.True(SpinWait.SpinUntil(() => !posted.IsEmpty, Waiting.Patience));
 
+    /// <summary>Runs what was posted before this call, as one frame does; what that posts waits.</summary>
+    public int RunFrame()
+    {
+        var ran = 0;
+        for (var left = posted.Count; left > 0 && posted.TryDequeue(out var callback); left--)
+        {
+            callback();
+            ran++;
+        }
+
+        return ran;
+    }
+
     public void Drain()
     {
         while (posted.TryDequeue(out var callback))
