@@ -34,13 +34,13 @@ public static class OutsideLimits
 
     /// <summary>
     /// The most bytes of an answer, unless its request allows more. The largest honest ones are a room of tens of
-    /// thousands of players, a few megabytes, and a login or a battle of 122 units, about 300 KB.
+    /// thousands of players, a few megabytes, and a login into a battle of 122 wordy units, under half a megabyte.
     /// </summary>
     public const int AnswerBytes = 8 * 1024 * 1024;
 
     /// <summary>
     /// The most bytes of one pushed event. The largest honest one, a battle's start or its state with all of its 122
-    /// units, holds about 300 KB.
+    /// units, holds under half a megabyte.
     /// </summary>
     public const int EventBytes = 8 * 1024 * 1024;
 
