@@ -46,7 +46,10 @@ public sealed class UserList : IListedRows
 
     int IListedRows.Count => userRows.Count;
 
-    /// <summary>Lists a player, unless it is the local one or one who is listed already.</summary>
+    /// <summary>
+    /// Lists a player, unless it is the local one, one who is listed already, or the list holds
+    /// <see cref="OutsideLimits.RoomPlayers"/> already.
+    /// </summary>
     public void AddOrUpdateUserRow(ConnectedUserDto user)
     {
         AddRow(user);
@@ -110,7 +113,12 @@ public sealed class UserList : IListedRows
 
     private void AddRow(ConnectedUserDto user)
     {
-        if (user.id.Length > 0 && user.id != account.CurrentUserId && userRows.Find(user.id) is null)
+        if (
+            user.id.Length > 0
+            && user.id != account.CurrentUserId
+            && userRows.Count < OutsideLimits.RoomPlayers
+            && userRows.Find(user.id) is null
+        )
         {
             userRows.Add(user.id, new ListedUser(user.id, ShownNames.PlayerName(user.username)));
         }

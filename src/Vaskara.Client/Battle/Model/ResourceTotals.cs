@@ -20,9 +20,14 @@ public sealed class ResourceTotals
             .Where(change => change is { amount: not 0, ownerId.Length: > 0, resource.Length: > 0 })
             .GroupBy(change => change.ownerId, Ids.Comparer);
 
+    /// <summary>Adds the changes of the resources that are shown; a total of any other is not kept.</summary>
     public void Add(IEnumerable<ResourceChangeDto> changes)
     {
-        foreach (var change in changes)
+        foreach (
+            var change in changes.Where(change =>
+                ResourceCodes.InShownOrder.Contains(change.resource, StringComparer.OrdinalIgnoreCase)
+            )
+        )
         {
             amounts[change.resource] = amounts.GetValueOrDefault(change.resource) + change.amount;
         }
