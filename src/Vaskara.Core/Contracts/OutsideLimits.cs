@@ -21,8 +21,8 @@ public static class OutsideLimits
 
     /// <summary>
     /// The most entries of a list in a battle's records (its units, updated units, queue, targets, a book's units),
-    /// unless the list is marked as long: room for a snapshot of all <see cref="KeptBattleUnits"/>, twice the most units
-    /// of an honest battle.
+    /// unless the list is marked as long: room for a snapshot of all <see cref="KeptBattleUnits"/>, and twice the most
+    /// units of an honest battle.
     /// </summary>
     public const int BattleListEntries = 256;
 
