@@ -129,6 +129,26 @@ internal sealed class TestGame : ScreenDriver
         WaitUntil(() => receivedEvents >= expected, "the pushed events");
     }
 
+    /// <summary>
+    /// Pushes more events than the connection holds from another thread, as a server that floods the stream does, and
+    /// steps frames until the game has taken all of them in.
+    /// </summary>
+    public void PushFlood(int count, Func<int, string> eventAt)
+    {
+        const int EventsPerWrite = 10_000;
+        var expected = receivedEvents + count;
+        var writer = Task.Run(() =>
+        {
+            for (var first = 0; first < count; first += EventsPerWrite)
+            {
+                var events = Enumerable.Range(first, Math.Min(EventsPerWrite, count - first)).Select(eventAt);
+                Server.PushRaw(string.Join("\n\ndata: ", events));
+            }
+        });
+        WaitUntil(() => receivedEvents >= expected || writer.IsFaulted, "the flood of events");
+        writer.GetAwaiter().GetResult();
+    }
+
     /// <summary>Waits for the scripted server's first request for a path, or a later one.</summary>
     public Exchange Request(string path, int number = 1)
     {

@@ -248,6 +248,23 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void The_list_keeps_no_more_players_than_a_rooms_answer_may_hold_and_a_leave_still_makes_room()
+    {
+        using var game = InRoom(others: ["Ada"]);
+        var content = game.Find("Users Content");
+
+        game.PushFlood(OutsideLimits.RoomPlayers, number => WireJson.Write(Joined($"P{number}")));
+
+        Assert.Equal(48f * OutsideLimits.RoomPlayers, content.Rect.Height);
+        game.Push(Left("Ada"), Joined("Late"), Joined("Later"));
+        Assert.Equal(48f * OutsideLimits.RoomPlayers, content.Rect.Height);
+        Assert.Equal(["Late", "P0"], Listed(game).Take(2));
+        game.Scroll(game.Find("Users Viewport"), -100_000_000);
+        Assert.Equal($"P{OutsideLimits.RoomPlayers - 2}", Listed(game).Last());
+        game.Sees("2 player(s) online");
+    }
+
+    [Fact]
     public void Names_of_any_length_show_their_first_64_characters_in_the_heading_and_the_list()
     {
         var huge = string.Concat(Enumerable.Repeat("Wilhelmina ", 200_000));
