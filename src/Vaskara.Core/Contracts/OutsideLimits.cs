@@ -70,6 +70,15 @@ public static class OutsideLimits
     public const int HeldEventBytes = 2 * EventBytes;
 
     /// <summary>
+    /// The most effects of a battle that play at once in each of its layers: the blows, numbers and floating gains of
+    /// the units, and the projectiles, blasts and rays above them. The most that honest play shows in one layer is a
+    /// blow with its number on each of the ten cells of a side while two more resolutions overlap it, about 60. Past
+    /// the bound a new effect is not shown, though its event is applied in full, so that a flood of events cannot bury
+    /// the frame in effects; at the bound a battle still draws at 30 frames a second or more.
+    /// </summary>
+    public const int PlayingEffects = 128;
+
+    /// <summary>
     /// The most bytes of a replay file, stored, read or downloaded. A long battle's replay takes a few megabytes.
     /// </summary>
     public const int ReplayFileBytes = 64 * 1024 * 1024;

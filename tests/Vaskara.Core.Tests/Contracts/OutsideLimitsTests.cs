@@ -12,6 +12,10 @@ public sealed class OutsideLimitsTests
     private const int UnitsPerLevel = 20;
     private const int HonestUnits = 2 * BookLevels * UnitsPerLevel + 2;
 
+    // A blow and its number on each cell of a side, while two more resolutions overlap it.
+    private const int CellsOfASide = 10;
+    private const int OverlappingResolutions = 3;
+
     // A crowded server's room, and a long battle's replay.
     private const int CrowdedRoom = 60_000;
     private const int LongBattleFrames = 5_000;
@@ -36,6 +40,7 @@ public sealed class OutsideLimitsTests
             ("players of a room", OutsideLimits.RoomPlayers, CrowdedRoom),
             ("events held", OutsideLimits.HeldEvents, HonestUnits / 2),
             ("frames of a replay", OutsideLimits.ReplayFrames, LongBattleFrames),
+            ("effects playing", OutsideLimits.PlayingEffects, CellsOfASide * 2 * OverlappingResolutions),
         ];
 
         // A clear margin: half as much again at the least.

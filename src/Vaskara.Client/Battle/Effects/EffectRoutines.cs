@@ -1,4 +1,5 @@
 using System.Collections;
+using Vaskara.Core.Contracts;
 using Vaskara.Engine.Objects;
 using Vaskara.Engine.Routines;
 
@@ -9,14 +10,22 @@ internal sealed class EffectRoutines(RoutineRunner runner)
 {
     private readonly List<Routine> playing = [];
 
-    public void Start(IEnumerator effect)
-    {
-        playing.RemoveAll(static routine => !routine.IsRunning);
-        playing.Add(runner.Start(effect));
-    }
+    /// <summary>
+    /// Starts the effect, unless <see cref="OutsideLimits.PlayingEffects"/> play already: then it is not shown, so that
+    /// a flood of events cannot bury the frame in effects.
+    /// </summary>
+    public void Start(IEnumerator effect) => TryStart(effect);
 
-    /// <summary>Runs the animation and then destroys what it shows, however it ended.</summary>
-    public void Play(Node shown, IEnumerator animation) => Start(PlayAndDestroy(shown, animation));
+    /// <summary>
+    /// Runs the animation and then destroys what it shows, however it ended; or destroys it at once, if it is not shown.
+    /// </summary>
+    public void Play(Node shown, IEnumerator animation)
+    {
+        if (!TryStart(PlayAndDestroy(shown, animation)))
+        {
+            shown.Destroy();
+        }
+    }
 
     /// <summary>Stops each where it waits.</summary>
     public void StopAll()
@@ -27,6 +36,18 @@ internal sealed class EffectRoutines(RoutineRunner runner)
         }
 
         playing.Clear();
+    }
+
+    private bool TryStart(IEnumerator effect)
+    {
+        playing.RemoveAll(static routine => !routine.IsRunning);
+        if (playing.Count >= OutsideLimits.PlayingEffects)
+        {
+            return false;
+        }
+
+        playing.Add(runner.Start(effect));
+        return true;
     }
 
     private static IEnumerator PlayAndDestroy(Node shown, IEnumerator animation)

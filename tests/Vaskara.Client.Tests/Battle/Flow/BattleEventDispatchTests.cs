@@ -220,6 +220,29 @@ public sealed class BattleEventDispatchTests
     }
 
     [Fact]
+    public void A_flood_of_blows_shows_no_more_effects_at_once_than_its_bound_and_still_applies_every_blow()
+    {
+        using var game = TestGame.InBattle(Mage, Soldier with { health = 1_000 });
+        var blows = OutsideLimits.PlayingEffects + 50;
+
+        game.Push([
+            .. Enumerable
+                .Range(1, blows)
+                .Select(i => Resolved(Mage, SkillCodes.Fireball, Soldier with { health = 1_000 - i })),
+        ]);
+
+        Assert.Equal(OutsideLimits.PlayingEffects, game.FindAll("fireball Projectile").Count);
+        Assert.Equal("Mage used Fireball on Soldier (1 damage).", game.CombatLog.Last());
+        Assert.Equal(1_000 - blows, game.Battle.Units.BattleUnits.Single(unit => unit.id == Soldier.id).health);
+
+        // Once they have landed, the next blow shows again.
+        game.Advance(2);
+        Assert.Empty(game.FindAll("fireball Projectile"));
+        game.Push(Resolved(Mage, SkillCodes.Fireball, Soldier with { health = 1 }));
+        Assert.Single(game.FindAll("fireball Projectile"));
+    }
+
+    [Fact]
     public void A_new_state_ends_the_block_of_its_active_unit_and_logs_the_rounds_gains()
     {
         var blocking = Soldier with { activeBuffs = [Buff("block"), Buff("stun")], displayState = "block" };
