@@ -17,7 +17,7 @@ internal sealed class EffectRoutines(RoutineRunner runner)
     public void Start(IEnumerator effect) => TryStart(effect);
 
     /// <summary>
-    /// Runs the animation and then destroys what it shows, however it ended; or destroys it at once, if it is not shown.
+    /// Runs the animation and then destroys what it shows, however it ended; or destroys it at once, unless it shows.
     /// </summary>
     public void Play(Node shown, IEnumerator animation)
     {
