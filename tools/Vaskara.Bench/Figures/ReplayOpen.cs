@@ -3,9 +3,9 @@ using System.IO.Compression;
 using System.Text.Json;
 using Vaskara.Bench.Rig;
 using Vaskara.Bench.Scenarios;
+using Vaskara.Core;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Replays;
-using Vaskara.Engine.Routines;
 
 namespace Vaskara.Bench.Figures;
 

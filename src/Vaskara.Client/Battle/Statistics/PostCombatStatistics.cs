@@ -1,6 +1,7 @@
 using System.Collections;
 using Vaskara.Client.GothicUI;
 using Vaskara.Client.Player;
+using Vaskara.Core;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
 using Vaskara.Core.Replays;

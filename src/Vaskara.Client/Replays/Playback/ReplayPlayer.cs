@@ -2,6 +2,7 @@ using System.Collections;
 using Vaskara.Client.Battle;
 using Vaskara.Client.Player;
 using Vaskara.Client.Replays.Timeline;
+using Vaskara.Core;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Statistics;
 using Vaskara.Engine;

@@ -1,18 +1,17 @@
-using Vaskara.Engine.Routines;
+using Vaskara.Core.Tests.Support;
 using Vaskara.Testing;
 
-namespace Vaskara.Engine.Tests.Routines;
+namespace Vaskara.Core.Tests;
 
 public sealed class PoolWorkTests
 {
     [Fact]
-    public void Work_runs_off_the_frame_thread_and_its_result_comes_back_on_it()
+    public void Work_runs_off_the_thread_that_steps_it_and_its_result_comes_back_on_that_one()
     {
-        using var screen = new EngineScreen();
-        var frameThread = Environment.CurrentManagedThreadId;
+        var steppingThread = Environment.CurrentManagedThreadId;
         var (workThread, callbackThread) = (0, 0);
 
-        var routine = screen.Stage.Routines.Start(
+        using var routine = new Routine(
             PoolWork.Run(
                 _ =>
                 {
@@ -22,24 +21,20 @@ public sealed class PoolWorkTests
                 result => callbackThread = result == 42 ? Environment.CurrentManagedThreadId : -1
             )
         );
-        while (routine.IsRunning)
-        {
-            screen.Step();
-        }
+        routine.Finish();
 
-        Assert.NotEqual(frameThread, workThread);
-        Assert.Equal(frameThread, callbackThread);
+        Assert.NotEqual(steppingThread, workThread);
+        Assert.Equal(steppingThread, callbackThread);
     }
 
     [Fact]
     public async Task Stopping_the_routine_ends_the_work_and_drops_its_result()
     {
-        using var screen = new EngineScreen();
         using var started = new ManualResetEventSlim();
         var ended = new TaskCompletionSource<bool>();
         var calledBack = false;
 
-        var routine = screen.Stage.Routines.Start(
+        var routine = new Routine(
             PoolWork.Run(
                 abandoned =>
                 {
@@ -51,10 +46,9 @@ public sealed class PoolWorkTests
             )
         );
         started.Wait(Waiting.Patience);
-        routine.Stop();
+        routine.Dispose();
 
         Assert.True(await ended.Task.WaitAsync(Waiting.Patience));
-        screen.Step();
         Assert.False(calledBack);
     }
 }
