@@ -55,20 +55,15 @@ public static class RegularFile
 
     /// <returns>
     /// The file's bytes, or null if it has grown past its measured length since, or is no longer a file that can be
-    /// read to its end. It is read only as far as it was measured.
+    /// read to its end. It is read only as far as it was measured, and opened without waiting, so that a pipe put in
+    /// its place since it was measured never holds up the reading.
     /// </returns>
     public static byte[]? Read(FileInfo measured)
     {
-        using var stream = new FileStream(
-            measured.FullName,
-            FileMode.Open,
-            FileAccess.Read,
-            FileShare.Read,
-            bufferSize: 1
-        );
-        if (!stream.CanSeek)
+        using var stream = OpenToRead.Open(measured.FullName);
+        if (!stream.CanSeek || stream.Length != measured.Length)
         {
-            // A pipe or a terminal put in the file's place since it was measured.
+            // A pipe, a terminal or a device put in the file's place since it was measured, or another file.
             return null;
         }
 
