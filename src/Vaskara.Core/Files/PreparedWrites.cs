@@ -18,25 +18,26 @@ public sealed class PreparedWrites(string directory)
     private static readonly TimeSpan StaleFileAge = TimeSpan.FromHours(1);
 
     /// <summary>I/O errors and denied access go to the caller.</summary>
-    public void Write(string fileName, byte[] content)
-    {
-        string temporary;
-        using (var file = Create())
-        {
-            temporary = file.Name;
-            try
-            {
-                file.Write(content);
-                file.Flush(flushToDisk: true);
-            }
-            catch
-            {
-                Discard(temporary);
-                throw;
-            }
-        }
+    public void Write(string fileName, byte[] content) => MoveIntoPlace(Prepare(content), fileName);
 
-        MoveIntoPlace(temporary, fileName);
+    /// <returns>
+    /// The path of a new file that holds the content on disk, for <see cref="MoveIntoPlace"/>. I/O errors and denied
+    /// access go to the caller.
+    /// </returns>
+    public string Prepare(byte[] content)
+    {
+        using var file = Create();
+        try
+        {
+            file.Write(content);
+            file.Flush(flushToDisk: true);
+            return file.Name;
+        }
+        catch
+        {
+            Discard(file.Name);
+            throw;
+        }
     }
 
     /// <summary>

@@ -26,8 +26,11 @@ internal sealed class FolderScan(ReplayFolder folder, TimeProvider time)
     {
         Directory.CreateDirectory(folder.ReplayDirectory);
         folder.RemoveStaleTemporaryFiles(time.GetUtcNow());
-        Paths = folder.ListFiles();
+
+        // The index first: a file stored after it was read is either listed below or not, and its entry is kept
+        // either way (SaveIndex).
         var entries = folder.LoadReplayIndex().entries;
+        Paths = folder.ListFiles();
         indexedAtStart.UnionWith(entries);
         foreach (var entry in entries)
         {
@@ -66,20 +69,23 @@ internal sealed class FolderScan(ReplayFolder folder, TimeProvider time)
         found.Add(replay with { managed = entry?.managed ?? false, summary = summary });
     }
 
-    /// <summary>Rewrites the index to list what was found, and whatever was stored while the scan ran.</summary>
+    /// <summary>
+    /// Rewrites the index to list what was found, and keeps the entries that the scan could not judge: those stored
+    /// while it ran, and those of files that it did not list, which may have come into place after the listing. Of
+    /// these, only the entries whose files are there now stay.
+    /// </summary>
     public void SaveIndex() =>
         folder.UpdateIndex(() =>
         {
-            var storedMeanwhile = folder
+            var listed = Paths.Select(Path.GetFileName).ToHashSet(StringComparer.OrdinalIgnoreCase);
+            var kept = folder
                 .LoadReplayIndex()
-                .entries.Where(entry => !indexedAtStart.Contains(entry))
+                .entries.Where(entry => !indexedAtStart.Contains(entry) || !listed.Contains(entry.fileName))
                 .ToList();
-            var namesStoredMeanwhile = storedMeanwhile
-                .Select(entry => entry.fileName)
-                .ToHashSet(StringComparer.Ordinal);
+            var keptNames = kept.Select(entry => entry.fileName).ToHashSet(StringComparer.OrdinalIgnoreCase);
             var scanned = found
-                .Where(file => !namesStoredMeanwhile.Contains(file.fileName))
+                .Where(file => !keptNames.Contains(file.fileName))
                 .Select(file => file.summary.ToIndexEntry(file.fileName, file.managed));
-            folder.SaveReplayIndex(scanned.Concat(storedMeanwhile).Where(folder.HasFileOf));
+            folder.SaveReplayIndex(scanned.Concat(kept).Where(folder.HasFileOf));
         });
 }

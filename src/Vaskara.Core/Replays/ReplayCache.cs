@@ -14,7 +14,7 @@ public sealed class ReplayCache(ReplayFolder folder, ReplayQuota quota, TimeProv
     /// </summary>
     public bool TryReadCachedReplay(ReplaySummaryDto summary, [NotNullWhen(true)] out ReplayPayloadDto? replay)
     {
-        replay = folder.Exists ? FileErrors.OrDefault(() => folder.UpdateIndex(() => ReadCachedReplay(summary))) : null;
+        replay = folder.Exists ? FileErrors.OrDefault(() => ReadCachedReplay(summary)) : null;
         return replay is not null;
     }
 
@@ -27,19 +27,31 @@ public sealed class ReplayCache(ReplayFolder folder, ReplayQuota quota, TimeProv
         compressed.Length is > 0 and <= ReplayFiles.MaximumLocalReplayCompressedBytes
         && summary.battleId.Length > 0
         && ReplayChecksum.ChecksumMatches(compressed, summary.payloadSha256)
-        && FileErrors.OrDefault(() => folder.UpdateIndex(() => TryStoreReplay(summary, compressed)));
+        && FileErrors.OrDefault(() => TryStoreReplay(summary, compressed));
 
+    /// <summary>
+    /// Files are searched and read outside the index's lock, which is taken only to change the index, so that no other
+    /// game waits for a search of the whole folder.
+    /// </summary>
     private ReplayPayloadDto? ReadCachedReplay(ReplaySummaryDto summary)
     {
-        var entries = folder.LoadReplayIndex().entries.ToList();
-        var entry =
-            entries.Find(known => known.Records(summary) && folder.HasFileOf(known)) ?? Reindex(entries, summary);
-        if (entry is null)
+        var fileName = folder
+            .LoadReplayIndex()
+            .entries.FirstOrDefault(known => known.Records(summary) && folder.HasFileOf(known))
+            ?.fileName;
+        if (fileName is null)
         {
-            return null;
+            // The player may have renamed it or copied it in.
+            fileName = folder.FindReplayByChecksum(summary.payloadSha256);
+            if (fileName is null)
+            {
+                return null;
+            }
+
+            folder.UpdateIndex(() => Reindex(fileName, summary));
         }
 
-        var path = folder.PathOf(entry.fileName);
+        var path = folder.PathOf(fileName);
         if (
             ReplayFiles.ReadWithinLimit(path) is { } bytes
             && ReplayChecksum.ChecksumMatches(bytes, summary.payloadSha256)
@@ -50,29 +62,48 @@ public sealed class ReplayCache(ReplayFolder folder, ReplayQuota quota, TimeProv
             return replay;
         }
 
-        entries.Remove(entry);
-        folder.SaveReplayIndex(entries);
+        folder.UpdateIndex(() =>
+        {
+            var entries = folder.LoadReplayIndex().entries.ToList();
+            if (entries.RemoveAll(known => known.fileName.SameAs(fileName) && known.Records(summary)) > 0)
+            {
+                folder.SaveReplayIndex(entries);
+            }
+        });
         return null;
     }
 
-    /// <summary>Looks for the replay by content, as the player may have renamed it or copied it in.</summary>
-    private ReplayIndexEntryDto? Reindex(List<ReplayIndexEntryDto> entries, ReplaySummaryDto summary)
+    private void Reindex(string fileName, ReplaySummaryDto summary)
     {
-        if (folder.FindReplayByChecksum(summary.payloadSha256) is not { } fileName)
-        {
-            return null;
-        }
-
+        var entries = folder.LoadReplayIndex().entries.ToList();
         var entry = summary.ToIndexEntry(fileName, entries.Find(HasSameContent)?.managed ?? false);
         entries.RemoveAll(known => known.fileName.SameAs(fileName) || HasSameContent(known));
         entries.Add(entry);
         folder.SaveReplayIndex(entries);
-        return entry;
 
         bool HasSameContent(ReplayIndexEntryDto known) => known.payloadSha256.SameAs(summary.payloadSha256);
     }
 
     private bool TryStoreReplay(ReplaySummaryDto summary, byte[] compressed)
+    {
+        var prepared = folder.Prepare(compressed);
+        string fileName;
+        try
+        {
+            fileName = folder.UpdateIndex(() => PutInPlace(summary, prepared));
+        }
+        catch
+        {
+            FileErrors.Ignore(() => File.Delete(prepared));
+            throw;
+        }
+
+        quota.TrimReplayCacheDirectory();
+        return File.Exists(folder.PathOf(fileName));
+    }
+
+    /// <returns>The name under which the prepared file now stands in the folder.</returns>
+    private string PutInPlace(ReplaySummaryDto summary, string prepared)
     {
         var entries = folder.LoadReplayIndex().entries.ToList();
         var existing = entries.Find(known =>
@@ -80,15 +111,16 @@ public sealed class ReplayCache(ReplayFolder folder, ReplayQuota quota, TimeProv
             && folder.HasFileOf(known)
             && ReplayFiles.Holds(folder.PathOf(known.fileName), known.payloadSha256)
         );
-        var fileName = existing?.fileName ?? ReplayFileNames.CreateUniqueReplayFileName(folder, entries, summary, time);
-        folder.WriteAtomically(fileName, compressed);
+        var name = existing?.fileName ?? ReplayFileNames.CreateUniqueReplayFileName(folder, entries, summary, time);
 
         // A copy that the player put there stays the player's, and so out of reach of trimming.
-        entries.RemoveAll(known => known.fileName.SameAs(fileName) || known.Records(summary));
-        entries.Add(summary.ToIndexEntry(fileName, existing?.managed ?? true));
-        folder.SaveReplayIndex(entries);
+        entries.RemoveAll(known => known.fileName.SameAs(name) || known.Records(summary));
+        entries.Add(summary.ToIndexEntry(name, existing?.managed ?? true));
 
-        quota.TrimReplayCacheDirectory();
-        return File.Exists(folder.PathOf(fileName));
+        // The entry goes first: a store cut short by a full disk or a crash leaves an entry whose file is missing,
+        // which the next scan drops, and never a file of the game's that counts as the player's.
+        folder.SaveReplayIndex(entries);
+        folder.MoveIntoPlace(prepared, name);
+        return name;
     }
 }

@@ -5,7 +5,9 @@ using Vaskara.Core.Files;
 namespace Vaskara.Core.Replays;
 
 /// <summary>A folder of replay files and its hidden index. Nothing is kept in memory between operations.</summary>
-public sealed class ReplayFolder(string directory)
+/// <param name="lockPatience">How long an update of the index waits for another game's; by default
+/// <see cref="LongestIndexUpdate"/>.</param>
+public sealed class ReplayFolder(string directory, TimeSpan? lockPatience = null)
 {
     public const string ReplayIndexFileName = ".index";
 
@@ -18,9 +20,23 @@ public sealed class ReplayFolder(string directory)
     /// </summary>
     public const string TemporaryFolderName = PreparedWrites.TemporaryFolderName;
 
+    /// <summary>The file that the games on one profile lock in turn to update the index.</summary>
+    public const string IndexLockFileName = ".index.lock";
+
+    /// <summary>
+    /// Far longer than another game holds the index for. The longest update is a trim after the limit has fallen from
+    /// its most to its least, which reads the 1,950 MiB that it deletes, to check that each file is still the one that
+    /// was stored: some 20 s on a slow disk. Other updates read and write the index and one replay file.
+    /// </summary>
+    public static readonly TimeSpan LongestIndexUpdate = TimeSpan.FromMinutes(1);
+
     private static readonly JsonSerializerOptions Indented = new(WireJson.Options) { WriteIndented = true };
 
     private readonly Lock indexUpdates = new();
+    private readonly TimeSpan patience = lockPatience ?? LongestIndexUpdate;
+
+    /// <summary>How deep this client's updates of the index are nested, on the one thread that may run them.</summary>
+    private int updateDepth;
 
     /// <summary>The folder's full path. The folder is created when it is first written to or scanned.</summary>
     public string ReplayDirectory { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(directory));
@@ -62,14 +78,38 @@ public sealed class ReplayFolder(string directory)
     internal string PathOf(string fileName) => Path.Combine(ReplayDirectory, fileName);
 
     /// <summary>
-    /// Runs one reading and rewriting of the index at a time, so that no update of this client's is lost to another
-    /// that read the index before it was written. One may wait here for another, so they belong on pool threads.
+    /// Runs one reading and rewriting of the index at a time, of this client's and of every other game's on the same
+    /// folder, so that no update is lost to another that read the index before it was written. One may wait here for
+    /// another, so they belong on pool threads. An update may run another within it.
     /// </summary>
+    /// <exception cref="IOException">Another game held the index for too long, or the folder cannot be written.</exception>
     internal T UpdateIndex<T>(Func<T> update)
     {
         lock (indexUpdates)
         {
+            if (updateDepth > 0)
+            {
+                return Nested(update);
+            }
+
+            Writes.PrepareFolder();
+            using (FolderLock.Take(PathOf(IndexLockFileName), patience))
+            {
+                return Nested(update);
+            }
+        }
+    }
+
+    private T Nested<T>(Func<T> update)
+    {
+        updateDepth++;
+        try
+        {
             return update();
+        }
+        finally
+        {
+            updateDepth--;
         }
     }
 
@@ -103,6 +143,11 @@ public sealed class ReplayFolder(string directory)
     /// </summary>
     internal void WriteAtomically(string fileName, byte[] content) => Writes.Write(fileName, content);
 
+    /// <returns>The path of a new file that holds the content, to be moved into place by <see cref="MoveIntoPlace"/>.</returns>
+    internal string Prepare(byte[] content) => Writes.Prepare(content);
+
+    internal void MoveIntoPlace(string prepared, string fileName) => Writes.MoveIntoPlace(prepared, fileName);
+
     /// <summary>
     /// Deletes what writes that a crash cut short have left, here or in the way that earlier versions wrote. Only plain
     /// files go: a link is left, and so is what it leads to. I/O errors and denied access are ignored.
@@ -114,6 +159,7 @@ public sealed class ReplayFolder(string directory)
     private static bool IsOwnName(string fileName) =>
         fileName.SameAs(ReplayIndexFileName)
         || fileName.SameAs(ReplayIndexTempFileName)
+        || fileName.SameAs(IndexLockFileName)
         || fileName.SameAs(TemporaryFolderName);
 
     private void HideReplayIndex() =>

@@ -163,14 +163,15 @@ public sealed class ReplayCacheTests : IDisposable
         }
     }
 
+    /// <remarks>A folder in the index's place makes the index's write fail when it is all but done, as on a full disk.</remarks>
     [Fact]
-    public void A_write_that_fails_leaves_no_temporary_file()
+    public void A_store_whose_index_cannot_be_written_leaves_no_file_that_would_count_as_the_players()
     {
         Directory.CreateDirectory(store.PathOf(".index"));
 
         Assert.False(store.Store(replay));
 
-        Assert.Equal([TestStore.FirstName], store.FileNames);
+        Assert.Empty(store.FileNames);
         Assert.Empty(Directory.GetFileSystemEntries(store.PathOf(ReplayFolder.TemporaryFolderName)));
     }
 

@@ -41,11 +41,13 @@ internal sealed class TestStore : IReplayPreferences, IDisposable
 
     public ReplayIndexEntryDto[] Entries => Folder.LoadReplayIndex().entries;
 
+    /// <summary>The files of the folder, but for the file that its index's lock is taken on.</summary>
     public string[] FileNames =>
         [
             .. Directory
                 .GetFiles(Folder.ReplayDirectory)
                 .Select(path => Path.GetFileName(path))
+                .Where(name => name != ReplayFolder.IndexLockFileName)
                 .Order(StringComparer.Ordinal),
         ];
 

@@ -41,13 +41,18 @@ internal sealed class Routine : IDisposable
     /// <summary>Waits for what the routine waits for, and resumes it once.</summary>
     public void Resume(TimeSpan frame = default)
     {
+        AwaitCurrent();
+        Thread.Sleep(frame);
+        Step();
+    }
+
+    /// <summary>Waits for what the routine waits for, without resuming it.</summary>
+    public void AwaitCurrent()
+    {
         if (nesting.Peek().Current is Task awaited)
         {
             Assert.Equal(0, Task.WaitAny([awaited], Waiting.Patience));
         }
-
-        Thread.Sleep(frame);
-        Step();
     }
 
     /// <summary>
