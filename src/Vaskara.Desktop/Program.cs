@@ -54,6 +54,10 @@ catch (Exception failure)
 {
     // Left unhandled, it would skip the logout, and a game started from an icon has no console to show it on.
     log.LogCritical(failure, "The game stopped unexpectedly.");
-    Console.Error.WriteLine($"Vaskara stopped unexpectedly; {folders.LogFile} says why.");
+    Console.Error.WriteLine(
+        log.HasFile
+            ? $"Vaskara stopped unexpectedly; {folders.LogFile} says why."
+            : $"Vaskara stopped unexpectedly: {failure}"
+    );
     return 1;
 }

@@ -6,8 +6,9 @@ namespace Vaskara.Core.Files;
 /// leaves the old file or the new one, and a link in the file's place is replaced, never written through.
 /// </summary>
 /// <param name="directory">
-/// The folder; it is created when it is first written to. A link in its place is not followed: the folder that it
-/// leads to is none of this one's, and nothing is written or swept there.
+/// The folder; it is created when it is first written to. It, and any folder above it, may be a link: each is followed
+/// as the folder that it leads to, as the player has set it up. Only the hidden folder is the game's own, so a link
+/// there is replaced.
 /// </param>
 public sealed class PreparedWrites(string directory)
 {
@@ -94,18 +95,16 @@ public sealed class PreparedWrites(string directory)
         }
     }
 
-    /// <summary>The folder, made if it is missing.</summary>
-    /// <exception cref="IOException">Something other than a folder of its own stands in its place.</exception>
+    /// <summary>The folder, made if it is missing, wherever links along its path lead.</summary>
+    /// <exception cref="IOException">
+    /// Something other than a folder stands in its place, or a link there leads nowhere.
+    /// </exception>
     public void PrepareFolder()
     {
-        if (!Path.Exists(directory))
+        Directory.CreateDirectory(directory);
+        if (!Directory.Exists(directory))
         {
-            Directory.CreateDirectory(directory);
-        }
-
-        if (!FolderEntry.IsPlainFolder(directory))
-        {
-            throw new IOException($"{directory} is not a folder of its own.");
+            throw new IOException($"{directory} is not a folder.");
         }
     }
 

@@ -74,6 +74,23 @@ public static class RegularFile
             : null;
     }
 
+    /// <returns>
+    /// The full path of the folder that the path leads to, through no link, or null if it leads to no folder.
+    /// </returns>
+    public static string? FolderOf(string path)
+    {
+        var hops = 0;
+        return Walk("", Path.GetFullPath(path), ref hops) is { } folder && Directory.Exists(folder) ? folder : null;
+    }
+
+    /// <summary>Whether two paths through no link name the same entry, as the system compares names.</summary>
+    public static bool SameName(string path, string other) =>
+        string.Equals(
+            Path.TrimEndingDirectorySeparator(path),
+            Path.TrimEndingDirectorySeparator(other),
+            NameComparison
+        );
+
     private static StringComparison NameComparison =>
         OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
             ? StringComparison.OrdinalIgnoreCase

@@ -23,9 +23,11 @@ public sealed class LegacyReplayMigration(ReplayFolder legacyFolder, ReplayFolde
     private void MoveAll(ReplaySummaryDto[] serverReplays, CancellationToken abandoned)
     {
         if (
-            // Emptying a folder that a link leads to would delete files that were never in the old folder.
-            !FileErrors.OrDefault(() => FolderEntry.IsPlainFolder(legacyFolder.ReplayDirectory))
-            || legacyFolder.ReplayDirectory.SameAs(folder.ReplayDirectory)
+            !legacyFolder.Exists
+            // Two names, through links, for the one folder: its files would be taken from the player to the game.
+            || FileErrors.OrDefault(() => RegularFile.FolderOf(legacyFolder.ReplayDirectory)) is not { } legacy
+            || FileErrors.OrDefault(() => RegularFile.FolderOf(folder.ReplayDirectory)) is { } current
+                && RegularFile.SameName(legacy, current)
             || FileErrors.OrDefault(legacyFolder.ListFiles) is not { } paths
         )
         {
@@ -42,8 +44,12 @@ public sealed class LegacyReplayMigration(ReplayFolder legacyFolder, ReplayFolde
             FileErrors.Ignore(() => Move(path, serverReplays));
         }
 
-        // This fails, as it should, while anything at all is left in the folder.
-        FileErrors.Ignore(() => Directory.Delete(legacyFolder.ReplayDirectory, recursive: false));
+        // This fails, as it should, while anything at all is left in the folder; and a link in its place is the
+        // player's, so it stays.
+        if (FileErrors.OrDefault(() => FolderEntry.IsPlainFolder(legacyFolder.ReplayDirectory)))
+        {
+            FileErrors.Ignore(() => Directory.Delete(legacyFolder.ReplayDirectory, recursive: false));
+        }
     }
 
     private void Move(string path, IReadOnlyCollection<ReplaySummaryDto> serverReplays)

@@ -2,6 +2,7 @@ using System.Collections;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 using Vaskara.Core.Contracts;
+using Vaskara.Core.Files;
 using Vaskara.Core.Networking;
 
 namespace Vaskara.Core.Replays;
@@ -67,13 +68,12 @@ public sealed class LocalReplays(ReplayFolder folder, TimeProvider time, ILogger
 
         yield return PoolWork.Run(
             _ =>
-                FileErrors.Describe(
-                    scan.SaveIndex,
-                    ioError: "The replay index could not be updated.",
-                    accessDenied: "The replay index is not writable."
-                )
-                    is { } writeError
-                    ? LocalReplayScanResult.Unindexed(scan.NewestFirst, scan.InvalidFileCount, writeError)
+                FolderTrouble.Of(folder.ReplayDirectory, scan.SaveIndex) is { } trouble
+                    ? LocalReplayScanResult.Unindexed(
+                        scan.NewestFirst,
+                        scan.InvalidFileCount,
+                        $"Replays are not kept, as {trouble}"
+                    )
                     : LocalReplayScanResult.Ok(scan.NewestFirst, scan.InvalidFileCount),
             callback
         );

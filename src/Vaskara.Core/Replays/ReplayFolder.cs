@@ -5,6 +5,9 @@ using Vaskara.Core.Files;
 namespace Vaskara.Core.Replays;
 
 /// <summary>A folder of replay files and its hidden index. Nothing is kept in memory between operations.</summary>
+/// <param name="directory">
+/// The folder. It, and any folder above it, may be a link: each is followed as the folder that it leads to.
+/// </param>
 /// <param name="lockPatience">How long an update of the index waits for another game's; by default
 /// <see cref="LongestIndexUpdate"/>.</param>
 public sealed class ReplayFolder(string directory, TimeSpan? lockPatience = null)
@@ -42,12 +45,6 @@ public sealed class ReplayFolder(string directory, TimeSpan? lockPatience = null
     public string ReplayDirectory { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(directory));
 
     internal bool Exists => Directory.Exists(ReplayDirectory);
-
-    /// <summary>
-    /// Whether a link stands in the folder's place. The files of the folder that it leads to are listed and read, but
-    /// nothing there is written, swept or deleted.
-    /// </summary>
-    internal bool IsLink => Path.Exists(ReplayDirectory) && !FolderEntry.IsPlainFolder(ReplayDirectory);
 
     private string ReplayIndexPath => PathOf(ReplayIndexFileName);
 

@@ -65,11 +65,6 @@ public sealed class ReplayQuota(ReplayFolder folder, IReplayPreferences preferen
 
     private void TrimToLimit()
     {
-        if (folder.IsLink)
-        {
-            return;
-        }
-
         var entries = folder.LoadReplayIndex().entries.ToList();
         var oldestOnTop = new Stack<(ReplayIndexEntryDto Entry, FileInfo File)>(
             ManagedFiles(entries).OrderByDescending(managed => managed.File.LastWriteTimeUtc)

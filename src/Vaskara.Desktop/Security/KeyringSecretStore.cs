@@ -52,14 +52,11 @@ public sealed class KeyringSecretStore(string directory, TimeSpan patience) : IS
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)));
 
     /// <summary>
-    /// A link in the folder's place, or in the place of the game's own folder around it, would have the markers
-    /// written to the folder that it leads to: the first goes, as it is the game's alone, and the second stops the
-    /// call.
+    /// The folder, and any folder above it, may be a link, which is followed; a link at a marker's name is replaced.
     /// </summary>
     private Storage Open(string name)
     {
-        new PreparedWrites(Path.GetDirectoryName(Path.GetFullPath(directory))!).PrepareFolder();
-        FolderEntry.MakePlainFolder(directory);
+        new PreparedWrites(directory).PrepareFolder();
         var marker = new FileInfo(Path.Combine(directory, MarkerName(name)));
         if (marker.LinkTarget is not null)
         {

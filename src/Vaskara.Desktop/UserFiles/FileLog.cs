@@ -41,15 +41,20 @@ public sealed class FileLog : ILogger, IDisposable
             // Unbuffered, so that the lines before a crash are there to read.
             file = writes.Create(bufferSize: 0);
             writes.MoveIntoPlace(file.Name, Path.GetFileName(path));
-            return new FileLog(file, clock);
+            return new FileLog(file, clock) { HasFile = true };
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             file?.Dispose();
-            Console.Error.WriteLine($"Vaskara cannot write its log: {failure.Message}");
+            Console.Error.WriteLine(
+                $"Vaskara keeps no log, as {FolderTrouble.Describe(Path.GetDirectoryName(path)!, failure)}"
+            );
             return new FileLog(file: null, clock);
         }
     }
+
+    /// <summary>Whether the log has a file to write to, as it has unless it could not be made.</summary>
+    public bool HasFile { get; private init; }
 
     public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
 

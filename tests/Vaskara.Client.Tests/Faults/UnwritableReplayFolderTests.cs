@@ -13,14 +13,15 @@ public sealed class UnwritableReplayFolderTests
     /// write fails when it is all but done, as on a full disk.
     /// </summary>
     [Theory]
-    [InlineData(ReplayFolder.TemporaryFolderName, "The replay index is not writable.")]
-    [InlineData(ReplayFolder.ReplayIndexFileName, "The replay index could not be updated.")]
-    public void The_list_says_so_shows_the_files_a_download_still_plays_and_no_file_is_lost(
+    [InlineData(ReplayFolder.TemporaryFolderName, "access is denied.")]
+    [InlineData(ReplayFolder.ReplayIndexFileName, "is a directory.")]
+    public void The_list_names_the_folder_and_the_cause_shows_the_files_a_download_still_plays_and_no_file_is_lost(
         string blockedName,
-        string message
+        string cause
     )
     {
         using var game = TestGame.LoggedIn();
+        var message = $"Local: Replays are not kept, as {game.Settings.ReplayFolder} cannot be written: {cause}";
         var ownFile = Replay(Opening(), End("")).ToFile();
         var ownPath = game.PutInReplayFolder("mine.replay.gz", ownFile);
         var obstaclePath = Path.Combine(game.Settings.ReplayFolder, blockedName);

@@ -1,4 +1,3 @@
-using System.Text;
 using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
 using Vaskara.Core.Replays;
@@ -165,44 +164,28 @@ public sealed class FolderLinkTests : IDisposable
         Assert.True(File.Exists(store.PathOf("../Old/b")));
     }
 
+    /// <remarks>A player keeps the folder on a larger disk, through links at the folder and above it.</remarks>
     [Fact]
-    public void A_replay_folder_that_is_a_link_is_listed_but_nothing_is_written_swept_or_trimmed_where_it_leads()
+    public void A_replay_folder_through_links_is_the_folder_that_they_lead_to()
     {
-        var large = TestReplay.Of("large", megabytes: ReplayQuota.MinimumReplayCacheLimitMb + 1);
-        store.Put("../Beside/large", large.Bytes);
-        store.Put("../Beside/.tmp/left by a crash", [1]);
-        store.Put("../Beside/.index.tmp", [1]);
-        store.Put(
-            "../Beside/.index",
-            Encoding.UTF8.GetBytes(
-                WireJson.Write(
-                    new ReplayIndexDto
-                    {
-                        entries =
-                        [
-                            new()
-                            {
-                                fileName = "large",
-                                battleId = large.Summary.battleId,
-                                payloadSha256 = large.Summary.payloadSha256,
-                                managed = true,
-                            },
-                        ],
-                    }
-                )
-            )
-        );
-        var linked = new ReplayFolder(Directory.CreateSymbolicLink(store.PathOf("../Linked"), beside).FullName);
+        var mine = TestReplay.Of("mine", megabytes: ReplayQuota.MinimumReplayCacheLimitMb + 1);
+        store.Put("../Beside/mine", mine.Bytes);
+        var leftOver = store.Put("../Beside/.tmp/left by a crash", [1]);
+        Directory.CreateSymbolicLink(store.PathOf("../Disk"), beside);
+        var linked = new ReplayFolder(Directory.CreateSymbolicLink(store.PathOf("../Linked"), "Disk/.").FullName);
         var quota = new ReplayQuota(linked, store);
-        var before = Everything(beside);
+        var cache = new ReplayCache(linked, quota, store.Clock);
 
         var scanned = Routine.Result<LocalReplayScanResult>(new LocalReplays(linked, store.Clock).ScanLocalReplays);
-        Assert.False(new ReplayCache(linked, quota, store.Clock).TryCacheReplay(replay.Summary, replay.Bytes));
+        Assert.True(cache.TryCacheReplay(replay.Summary, replay.Bytes));
         quota.SetReplayCacheLimitMb(ReplayQuota.MinimumReplayCacheLimitMb);
 
-        Assert.Equal("large", Assert.Single(scanned.Replays).fileName);
-        Assert.Equal("The replay index could not be updated.", scanned.ErrorMessage);
-        Assert.Equal(before, Everything(beside));
+        Assert.True(scanned.Success);
+        Assert.Equal("mine", Assert.Single(scanned.Replays).fileName);
+        Assert.False(File.Exists(leftOver));
+        Assert.Equal(mine.Bytes, File.ReadAllBytes(Path.Combine(beside, "mine")));
+        Assert.True(cache.TryReadCachedReplay(replay.Summary, out _));
+        Assert.Equal(replay.Bytes.Length, quota.ReplayCacheUsageBytes);
     }
 
     public void Dispose() => store.Dispose();
@@ -222,14 +205,6 @@ public sealed class FolderLinkTests : IDisposable
         store.Quota.SetReplayCacheLimitMb(ReplayQuota.MinimumReplayCacheLimitMb);
         return store.Quota.ReplayCacheUsageBytes;
     }
-
-    private static (string, long, DateTime)[] Everything(string folder) =>
-        [
-            .. new DirectoryInfo(folder)
-                .EnumerateFileSystemInfos("*", SearchOption.AllDirectories)
-                .Select(entry => (entry.FullName, entry is FileInfo file ? file.Length : -1, entry.LastWriteTimeUtc))
-                .Order(),
-        ];
 
     private string Link(string name, string target) => File.CreateSymbolicLink(store.PathOf(name), target).FullName;
 }

@@ -24,7 +24,7 @@ public sealed class IndexLockTests : IDisposable
         {
             Assert.False(cache.TryCacheReplay(replay.Summary, replay.Bytes));
             Assert.Equal(
-                "The replay index could not be updated.",
+                $"Replays are not kept, as {store.Folder.ReplayDirectory} cannot be written: another game on this profile has been updating it for too long.",
                 Routine.Result<LocalReplayScanResult>(scans.ScanLocalReplays).ErrorMessage
             );
             Assert.Empty(store.FileNames);

@@ -33,21 +33,27 @@ public sealed class LegacyReplayMigrationTests : IDisposable
     }
 
     [Fact]
-    public void An_old_folder_that_is_a_link_is_not_emptied()
+    public void An_old_folder_that_is_a_link_is_followed_and_the_link_stays()
     {
         var elsewhere = store.Put("../Elsewhere/listed", listed.Bytes);
         Directory.CreateSymbolicLink(store.PathOf("../Old"), Path.GetDirectoryName(elsewhere)!);
 
         MigrateFrom("../Old");
 
-        Assert.True(File.Exists(elsewhere));
+        Assert.False(File.Exists(elsewhere));
+        Assert.Equal([".index", TestStore.FirstName], store.FileNames);
+        Assert.True(Directory.Exists(store.PathOf("../Old")));
     }
 
     [Theory]
     [InlineData("../Missing")]
     [InlineData("../Replays/")]
+    [InlineData("../Old/Replays")]
     public void There_is_nothing_to_do_without_a_separate_old_folder(string oldFolder)
     {
+        // A link that leads back to the replay folder is the same folder by another name.
+        Directory.CreateDirectory(store.PathOf("../Old"));
+        Directory.CreateSymbolicLink(store.PathOf("../Old/Replays"), "../Replays/.");
         store.Put("mine", listed.Bytes);
 
         MigrateFrom(oldFolder);

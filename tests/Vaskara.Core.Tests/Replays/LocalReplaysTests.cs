@@ -207,12 +207,9 @@ public sealed class LocalReplaysTests : IDisposable
         store.BlockWriting();
         Assert.True(
             store.Scan()
-                is {
-                    Success: false,
-                    Listed: true,
-                    Replays: [{ fileName: "found" }],
-                    ErrorMessage: "The replay index is not writable.",
-                }
+                is { Success: false, Listed: true, Replays: [{ fileName: "found" }], ErrorMessage: var message }
+                && message
+                    == $"Replays are not kept, as {store.Folder.ReplayDirectory} cannot be written: access is denied."
         );
     }
 

@@ -1,5 +1,4 @@
 using Microsoft.Extensions.Logging.Abstractions;
-using Vaskara.Core.Files;
 using Vaskara.Core.Security;
 using Vaskara.Desktop.Security;
 using Vaskara.Testing;
@@ -14,7 +13,8 @@ public sealed class KeyringSecretStoreTests
     private const string Password = "correct horse battery";
 
     /// <remarks>
-    /// The folder of the markers starts as a link to a folder of the player's, which is left as it was.
+    /// The folder of the markers is a link to a folder of the player's, which is followed; the player's own file
+    /// there is left as it was.
     /// </remarks>
     [Fact]
     public void Logins_are_kept_in_the_keyring_or_not_at_all()
@@ -51,9 +51,11 @@ public sealed class KeyringSecretStoreTests
         Assert.True(nextRun.TryLoad(Live, out var username, out var password));
         Assert.Equal(("Ærin", Password), (username, password));
         Assert.False(nextRun.TryLoad(Local, out _, out _));
-        Assert.All(Directory.GetFiles(directory), path => Assert.Empty(File.ReadAllBytes(path)));
-        Assert.True(FolderEntry.IsPlainFolder(directory));
-        Assert.Equal(["notes"], players.GetFileSystemInfos().Select(entry => entry.Name));
+        Assert.All(
+            Directory.GetFiles(directory).Where(path => Path.GetFileName(path) != "notes"),
+            path => Assert.Empty(File.ReadAllBytes(path))
+        );
+        Assert.NotNull(new DirectoryInfo(directory).LinkTarget);
         Assert.Equal("the player's own", File.ReadAllText(playersFile));
     }
 }

@@ -125,19 +125,21 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.True(FolderEntry.IsPlainFile(new FileInfo(PreferencesFile)));
     }
 
+    /// <remarks>A dotfiles manager links the game's folder of settings into the player's own.</remarks>
     [Fact]
-    public void Nothing_is_saved_into_a_folder_that_a_link_leads_to()
+    public void A_folder_that_is_a_link_is_saved_into_as_the_folder_that_it_leads_to()
     {
-        var players = folder.CreateSubdirectory("players");
+        var dotfiles = folder.CreateSubdirectory("dotfiles");
         var linkedFolder = Path.Combine(folder.FullName, "Vaskara");
-        Directory.CreateSymbolicLink(linkedFolder, players.FullName);
+        Directory.CreateSymbolicLink(linkedFolder, dotfiles.FullName);
         var preferences = FilePreferences.Load(Path.Combine(linkedFolder, "preferences.json"), log);
 
         preferences.SetInt("number", 1);
         SaveAndWait(preferences);
 
-        Assert.Empty(players.GetFileSystemInfos());
-        Assert.StartsWith("Could not save the preferences", Assert.Single(log.Lines));
+        Assert.True(FolderEntry.IsPlainFile(new FileInfo(Path.Combine(dotfiles.FullName, "preferences.json"))));
+        Assert.Equal(1, FilePreferences.Load(Path.Combine(linkedFolder, "preferences.json"), log).GetInt("number"));
+        Assert.Empty(log.Lines);
     }
 
     [Theory]

@@ -54,13 +54,18 @@ public sealed class OwnFilesTests : IDisposable
         );
     }
 
+    /// <remarks>A player keeps the game's folder on another disk, through links at the folder and above it.</remarks>
     [Fact]
-    public void Nothing_is_written_into_a_folder_that_a_link_leads_to()
+    public void A_folder_of_the_game_through_links_is_the_folder_that_they_lead_to()
     {
-        Directory.CreateSymbolicLink(Game, players.FullName);
+        var disk = root.CreateSubdirectory("disk");
+        Directory.CreateSymbolicLink(Path.Combine(root.FullName, "elsewhere"), disk.FullName);
+        Directory.CreateSymbolicLink(Game, "elsewhere/.");
 
         Start();
 
+        Assert.Contains("a line of this run", File.ReadAllText(Path.Combine(disk.FullName, "Vaskara.log")));
+        Assert.True(File.Exists(Path.Combine(disk.FullName, "Startup.profile")));
         Assert.Equal([("notes", "the player's own")], WhatPlayersHave);
     }
 
