@@ -12,9 +12,12 @@ using Vaskara.Engine.Assets;
 const string IconName = "UI/window_icon";
 
 var folders = UserFolders.OfCurrentUser();
-var startupProfile = StartupProfile.Begin(folders.StartupProfileFile, TimeProvider.System);
+var startupProfile = StartupProfile.Begin(folders.StartupProfileFile);
 var assets = new AssetLibrary(Path.Combine(AppContext.BaseDirectory, "assets"));
 using var log = FileLog.Open(folders.LogFile, TimeProvider.System);
+
+// However many leftovers there are, the window need not wait for them.
+_ = Task.Run(() => folders.SweepAndCheck(log, TimeProvider.System));
 
 // Opening the window is slow and needs none of these, so they load meanwhile.
 assets.PreloadTextures([IconName]);

@@ -30,12 +30,11 @@ public sealed class StartupProfile
         this.prepared = prepared;
     }
 
-    public static StartupProfile Begin(string file, TimeProvider clock)
+    public static StartupProfile Begin(string file)
     {
         try
         {
             var writes = new PreparedWrites(Path.GetDirectoryName(file)!);
-            writes.RemoveStaleFiles(clock.GetUtcNow());
             string prepared;
             using (var copy = writes.Create())
             {

@@ -18,6 +18,12 @@ public sealed class PreparedWrites(string directory)
     /// <summary>How long a file in the temporary folder may go unchanged before it counts as left by a crash.</summary>
     private static readonly TimeSpan StaleFileAge = TimeSpan.FromHours(1);
 
+    /// <summary>
+    /// The most entries of the temporary folder that one sweep looks at; the rest wait for the next. A crash leaves a
+    /// file or two, and the game keeps none there for more than a run, so this is many years of crashes.
+    /// </summary>
+    public const int MostSweptEntries = 10_000;
+
     /// <summary>I/O errors and denied access go to the caller.</summary>
     public void Write(string fileName, byte[] content) => MoveIntoPlace(Prepare(content), fileName);
 
@@ -71,20 +77,25 @@ public sealed class PreparedWrites(string directory)
     }
 
     /// <summary>
-    /// Deletes what writes that a crash cut short have left, and the other leftovers given. Only plain files go: a
-    /// link is left, and so is what it leads to. I/O errors and denied access are ignored.
+    /// Deletes what writes that a crash cut short have left, and the other leftovers given, looking at no more than
+    /// <see cref="MostSweptEntries"/> of them. Only plain files go: a link is left, and so is what it leads to; and
+    /// nothing at all is swept where a link stands in the hidden folder's place. It makes no folder, and reads the
+    /// hidden one entry by entry, so that a crowded one costs no memory; it is for a pool thread. I/O errors and
+    /// denied access are ignored.
     /// </summary>
     public void RemoveStaleFiles(DateTimeOffset now, params IEnumerable<FileInfo> leftovers)
     {
-        FileSystemInfo[] prepared = [];
-        var isOwnFolder = false;
+        var temporaryFolder = new DirectoryInfo(Path.Combine(directory, TemporaryFolderName));
+        IEnumerable<FileSystemInfo> prepared = [];
         Ignore(() =>
+            prepared = FolderEntry.IsPlainFolder(temporaryFolder.FullName)
+                ? temporaryFolder.EnumerateFileSystemInfos()
+                : []
+        );
+        using var entries = prepared.Concat(leftovers).Take(MostSweptEntries).GetEnumerator();
+        while (Ignore(entries.MoveNext))
         {
-            prepared = PrepareTemporaryFolder().GetFileSystemInfos();
-            isOwnFolder = true;
-        });
-        foreach (var leftover in isOwnFolder ? prepared.Concat(leftovers) : [])
-        {
+            var leftover = entries.Current;
             Ignore(() =>
             {
                 if (FolderEntry.IsPlainFile(leftover) && now - leftover.LastWriteTimeUtc > StaleFileAge)
@@ -93,6 +104,20 @@ public sealed class PreparedWrites(string directory)
                 }
             });
         }
+    }
+
+    /// <summary>Makes a new file in the folder and deletes it again, to learn whether the folder can be written.</summary>
+    /// <exception cref="IOException">It cannot, for this reason.</exception>
+    /// <exception cref="UnauthorizedAccessException">It cannot, for lack of rights.</exception>
+    public void Check()
+    {
+        string probe;
+        using (var file = Create())
+        {
+            probe = file.Name;
+        }
+
+        File.Delete(probe);
     }
 
     /// <summary>The folder, made if it is missing, wherever links along its path lead.</summary>
@@ -122,12 +147,22 @@ public sealed class PreparedWrites(string directory)
 
     private static void Discard(string temporary) => Ignore(() => File.Delete(temporary));
 
-    private static void Ignore(Action operation)
+    private static void Ignore(Action operation) =>
+        Ignore(() =>
+        {
+            operation();
+            return true;
+        });
+
+    private static T? Ignore<T>(Func<T> operation)
     {
         try
         {
-            operation();
+            return operation();
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException) { }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return default;
+        }
     }
 }

@@ -80,7 +80,7 @@ public sealed class OwnFilesTests : IDisposable
         var profile = Path.Combine(Directory.CreateDirectory(Game).FullName, "Startup.profile");
         OddFiles.Put(what, profile);
 
-        var allocated = await OddFiles.AllocatedBy(() => StartupProfile.Begin(profile, TimeProvider.System).End(log));
+        var allocated = await OddFiles.AllocatedBy(() => StartupProfile.Begin(profile).End(log));
 
         Assert.InRange(allocated, 0, StartupProfile.LargestFileBytes);
         Assert.True(FolderEntry.IsPlainFile(new FileInfo(profile)));
@@ -90,7 +90,7 @@ public sealed class OwnFilesTests : IDisposable
 
     private void Start()
     {
-        var profile = StartupProfile.Begin(Path.Combine(Game, "Startup.profile"), TimeProvider.System);
+        var profile = StartupProfile.Begin(Path.Combine(Game, "Startup.profile"));
         using (var fileLog = FileLog.Open(Path.Combine(Game, "Vaskara.log"), TimeProvider.System))
         {
             fileLog.LogInformation("a line of this run");
