@@ -10,13 +10,10 @@ public static class FolderLock
     /// <summary>How often a game that waits for the lock tries again.</summary>
     private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(10);
 
-    /// <summary>How the system says that another process holds the lock.</summary>
-    private static readonly int[] HeldElsewhere =
-    [
-        OperatingSystem.IsMacOS() ? 35 : 11, // EWOULDBLOCK
-        unchecked((int)0x80070020), // ERROR_SHARING_VIOLATION
-        unchecked((int)0x80070021), // ERROR_LOCK_VIOLATION
-    ];
+    private const int SharingViolation = unchecked((int)0x80070020);
+    private const int LockViolation = unchecked((int)0x80070021);
+    private const int LinuxWouldBlock = 11;
+    private const int MacWouldBlock = 35;
 
     /// <summary>Waits up to <paramref name="patience"/> for the lock, and holds it until it is disposed.</summary>
     /// <exception cref="IOException">
@@ -38,7 +35,7 @@ public static class FolderLock
                 // Nothing is ever written to it, and a pipe in its place opens at once to both read and write.
                 return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 1);
             }
-            catch (IOException failure) when (Array.IndexOf(HeldElsewhere, failure.HResult) >= 0)
+            catch (IOException failure) when (IsHeldElsewhere(failure.HResult))
             {
                 if (waited.Elapsed >= patience)
                 {
@@ -49,4 +46,13 @@ public static class FolderLock
             }
         }
     }
+
+    /// <summary>
+    /// Whether the system says that another process holds the lock: Windows by its share mode, the others by the lock
+    /// that .NET takes on a file opened to be shared with no one.
+    /// </summary>
+    private static bool IsHeldElsewhere(int result) =>
+        OperatingSystem.IsWindows() ? result is SharingViolation or LockViolation
+        : OperatingSystem.IsMacOS() ? result == MacWouldBlock
+        : result == LinuxWouldBlock;
 }

@@ -93,7 +93,14 @@ public sealed class ReplayQuota(ReplayFolder folder, IReplayPreferences preferen
 
     private static int Clamp(int limitMb) => Math.Clamp(limitMb, MinimumReplayCacheLimitMb, MaximumReplayCacheLimitMb);
 
-    private void TrimReplayCache() => FileErrors.Ignore(TrimReplayCacheDirectory);
+    /// <summary>Trims where there is a folder, and makes none where there is not.</summary>
+    private void TrimReplayCache()
+    {
+        if (folder.Exists)
+        {
+            FileErrors.Ignore(TrimReplayCacheDirectory);
+        }
+    }
 
     private void SaveLimit(int limitMb)
     {
