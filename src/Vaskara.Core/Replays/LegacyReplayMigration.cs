@@ -24,6 +24,7 @@ public sealed class LegacyReplayMigration(ReplayFolder legacyFolder, ReplayFolde
     {
         if (
             !legacyFolder.Exists
+            || legacyFolder.ReplayDirectory.SameAs(folder.ReplayDirectory)
             // Two names, through links, for the one folder: its files would be taken from the player to the game.
             || FileErrors.OrDefault(() => RegularFile.FolderOf(legacyFolder.ReplayDirectory)) is not { } legacy
             || FileErrors.OrDefault(() => RegularFile.FolderOf(folder.ReplayDirectory)) is { } current
