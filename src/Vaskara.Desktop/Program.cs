@@ -16,9 +16,6 @@ var startupProfile = StartupProfile.Begin(folders.StartupProfileFile);
 var assets = new AssetLibrary(Path.Combine(AppContext.BaseDirectory, "assets"));
 using var log = FileLog.Open(folders.LogFile, TimeProvider.System);
 
-// However many leftovers there are, the window need not wait for them.
-_ = Task.Run(() => folders.SweepAndCheck(log, TimeProvider.System));
-
 // Opening the window is slow and needs none of these, so they load meanwhile.
 assets.PreloadTextures([IconName]);
 UiAssets.Preload(assets);
@@ -44,7 +41,13 @@ try
         }
     );
 
-    host.FirstFramePresented += () => startupProfile.End(log);
+    host.FirstFramePresented += () =>
+    {
+        startupProfile.End(log);
+
+        // However many leftovers there are, the start does not wait for them, nor share the machine with them.
+        _ = Task.Run(() => folders.SweepAndCheck(log, TimeProvider.System));
+    };
     host.Run(stage);
     return 0;
 }
