@@ -15,6 +15,9 @@ public sealed class MainMenuScreen
     private readonly ApiClient api;
     private readonly PlayerAccount account;
 
+    /// <summary>Whether the room has been asked to let the player in and has not answered yet.</summary>
+    private bool isEnteringRoom;
+
     public MainMenuScreen(
         Stage stage,
         MainMenuWidgets widgets,
@@ -48,13 +51,36 @@ public sealed class MainMenuScreen
 
     private void EnterRoomFromMenu()
     {
+        // One request at a time: a second answer would find the player in the room and take them out of it again.
+        if (isEnteringRoom)
+        {
+            return;
+        }
+
+        isEnteringRoom = true;
         widgets.Message.Value = "Entering fighting room...";
-        stage.Routines.Start(api.EnterRoom(account.UnlessLoggedOut<ApiResult>(HandleEnterRoomResult)));
+        var completion = account.UnlessLoggedOut<ApiResult>(HandleEnterRoomResult);
+        stage.Routines.Start(
+            api.EnterRoom(answer =>
+            {
+                isEnteringRoom = false;
+                completion(answer);
+            })
+        );
     }
 
     private void HandleEnterRoomResult(ApiResult response)
     {
-        if (response.Success)
+        if (!widgets.Panel.IsActiveInHierarchy)
+        {
+            // The player has gone elsewhere meanwhile: the answer is not followed, and the server, which let the
+            // player in, is told that they are not there.
+            if (response.Success)
+            {
+                stage.Routines.Start(api.LeaveRoom(static _ => { }));
+            }
+        }
+        else if (response.Success)
         {
             navigation.EnterRoom();
         }

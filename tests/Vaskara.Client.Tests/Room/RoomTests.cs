@@ -194,6 +194,24 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void A_player_who_went_elsewhere_meanwhile_is_not_taken_to_the_room_and_is_let_out_of_it_again()
+    {
+        using var game = LoggedIn();
+        game.Server.Hold(EnterPath);
+        game.Click("Fighting room");
+        game.Click("Fighting room");
+
+        game.Click("Replays");
+        game.Request(EnterPath).Answer("{}");
+        game.Request(LeavePath);
+        game.WaitForReplies();
+
+        game.Sees("REPLAYS");
+        game.DoesNotSee("Connected players");
+        Assert.Single(game.Server.RequestsTo(EnterPath));
+    }
+
+    [Fact]
     public void A_player_who_logged_out_meanwhile_is_not_taken_to_the_main_menu()
     {
         using var game = InRoom();
