@@ -7,14 +7,22 @@ namespace Vaskara.Client.Battle.Hud;
 /// <summary>The units' pictures in the spellbook. Trimming reads every pixel, so each is made only once.</summary>
 internal sealed class SummonIcons(BattleAssets assets, UnitCatalogue catalogue)
 {
-    private readonly Dictionary<string, Sprite?> spellbookIconSpriteCache = new(StringComparer.OrdinalIgnoreCase);
+    /// <summary>
+    /// By the picture that each is cut from, so that it holds no more icons than the game ships pictures, however many
+    /// unit types the server's books name.
+    /// </summary>
+    private readonly Dictionary<Sprite, Sprite> trimmedBySource = [];
 
     public Sprite? GetSummonIconSprite(string unitType)
     {
-        if (!spellbookIconSpriteCache.TryGetValue(unitType, out var icon))
+        if (FindSource(unitType) is not { } source)
         {
-            icon = FindSource(unitType) is { } source ? SpriteTrimming.CreateTrimmedSpellbookIconSprite(source) : null;
-            spellbookIconSpriteCache[unitType] = icon;
+            return null;
+        }
+
+        if (!trimmedBySource.TryGetValue(source, out var icon))
+        {
+            icon = trimmedBySource[source] = SpriteTrimming.CreateTrimmedSpellbookIconSprite(source);
         }
 
         return icon;

@@ -45,6 +45,23 @@ public sealed class SpellbookOverlayTests
         screen.DoesNotSee("Summon cost");
     }
 
+    [Fact]
+    public void Unit_types_that_share_a_picture_share_one_icon_so_that_a_server_naming_new_types_adds_none()
+    {
+        UnitTemplateDto Template(string code) => new() { code = code, spriteKey = "icon_strike" };
+        var snapshot = WithBook();
+        var (units, remaining) = (snapshot.bookChoices[0].book!.units, snapshot.state!.remainingSummons!);
+        (units[0].unitCode, remaining[0].unitCode) = ("golem", "golem");
+        (units[2].unitCode, remaining[2].unitCode) = ("titan", "titan");
+        using var screen = new HudScreen(snapshot, templates: [Template("golem"), Template("titan")]);
+
+        screen.Click(screen.Widgets.Spellbook.OpenButton.Node);
+
+        var slots = screen.Widgets.Spellbook.Slots;
+        Assert.NotNull(slots[0].Icon.Sprite);
+        Assert.Same(slots[0].Icon.Sprite, slots[7].Icon.Sprite);
+    }
+
     [Theory]
     [InlineData(true, "")]
     [InlineData(false, "Select a cell.")]
