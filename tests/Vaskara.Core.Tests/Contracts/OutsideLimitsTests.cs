@@ -77,6 +77,26 @@ public sealed class OutsideLimitsTests
         Assert.Equal(HonestUnits, parsed.frames[0].changedUnits.Length);
     }
 
+    [Fact]
+    public void A_replay_half_as_long_again_as_a_long_battle_of_all_its_units_opens()
+    {
+        var units = Enumerable.Range(0, HonestUnits).Select(i => HonestUnit("u" + i)).ToArray();
+        var queue = string.Join(',', Enumerable.Range(0, HonestUnits).Select(i => $"\"u{i}\""));
+
+        // Each turn a blow: the unit that strikes and the one struck change, and the whole queue is recorded.
+        string Turn(int sequence) =>
+            $$$"""{"sequence":{{{sequence}}},"offsetMs":{{{sequence * 1000}}},"type":"battle_skill_resolved","actorUnitId":"u1","unitIds":["u2"],"skillCode":"skill_1","changedUnits":[{{{units[1]}}},{{{units[2]}}}],"state":{"round":{{{sequence / HonestUnits + 1}}},"activeUnitId":"u1","activeOwnerId":"owner","queue":[{{{queue}}}],"resources":[{"playerId":"a","health":300,"mana":30,"aether":2},{"playerId":"b","health":300,"mana":30,"aether":2}]}}""";
+        var frames = Enumerable
+            .Range(1, LongBattleFrames * 3 / 2)
+            .Select(Turn)
+            .Prepend($$"""{"sequence":0,"changedUnits":[{{string.Join(',', units)}}]}""");
+        var json = $$"""{"formatVersion":2,"frames":[{{string.Join(',', frames)}}]}""";
+
+        // Its bytes, its text, its records and its frames all within their bounds.
+        Assert.True(ReplayParser.TryParseReplay(TestReplay.Gzip(json), out var parsed, out var error), error);
+        Assert.Equal(LongBattleFrames * 3 / 2 + 1, parsed.frames.Length);
+    }
+
     private static string Battle(int units) =>
         $$$"""{"id":"b","units":[{{{string.Join(',', Enumerable.Range(0, units).Select(i => HonestUnit("u" + i)))}}}]}""";
 
