@@ -22,7 +22,14 @@ public static partial class OpenToRead
         | 0x20000 /* O_NOCTTY */
     ;
 
-    /// <summary>I/O errors and denied access go to the caller.</summary>
+    // The same on Linux and macOS.
+    private const int NotPermitted = 1; // EPERM
+    private const int PermissionDenied = 13; // EACCES
+
+    /// <summary>
+    /// I/O errors and denied access go to the caller, denied access as <see cref="UnauthorizedAccessException"/>, as
+    /// from any other open, since the replay folder tells the player which of the two it was.
+    /// </summary>
     public static FileStream Open(string path)
     {
         if (OperatingSystem.IsWindows())
@@ -34,7 +41,10 @@ public static partial class OpenToRead
         if (descriptor < 0)
         {
             var errno = Marshal.GetLastPInvokeError();
-            throw new IOException($"Could not open {path}: {Marshal.GetPInvokeErrorMessage(errno)}", errno);
+            var message = $"Could not open {path}: {Marshal.GetPInvokeErrorMessage(errno)}";
+            throw errno is NotPermitted or PermissionDenied
+                ? new UnauthorizedAccessException(message)
+                : new IOException(message, errno);
         }
 
         return new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, bufferSize: 1);
