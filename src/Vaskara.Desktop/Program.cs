@@ -37,7 +37,7 @@ try
         {
             ReplayFolder = folders.Replays,
             LegacyReplayCacheDirectory = folders.LegacyReplays,
-            Secrets = new KeyringSecretStore(folders.Logins),
+            Secrets = new KeyringSecretStore(folders.Logins, log),
         }
     );
 

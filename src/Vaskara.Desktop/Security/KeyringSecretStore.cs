@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Microsoft.Extensions.Logging;
 using Microsoft.Identity.Client.Extensions.Msal;
 using Vaskara.Core.Files;
 using Vaskara.Core.Security;
@@ -14,16 +15,17 @@ namespace Vaskara.Desktop.Security;
 /// Holds a file for each secret: the encrypted secret on Windows, an empty marker elsewhere.
 /// </param>
 /// <param name="patience">How long a call may keep its caller waiting.</param>
-public sealed class KeyringSecretStore(string directory, TimeSpan patience) : ISecretStore
+/// <param name="log">Told how a removal that waited for a stuck call failed in the end.</param>
+public sealed class KeyringSecretStore(string directory, TimeSpan patience, ILogger? log = null) : ISecretStore
 {
     private const string Service = "com.vaskara.client";
     private static readonly TimeSpan DefaultPatience = TimeSpan.FromSeconds(3);
 
     // A locked keyring answers only when the player has dealt with its prompt, and a broken one never does.
-    private readonly TimeLimitedCaller caller = new(patience);
+    private readonly TimeLimitedCaller caller = new(patience, log);
 
-    public KeyringSecretStore(string directory)
-        : this(directory, DefaultPatience) { }
+    public KeyringSecretStore(string directory, ILogger log)
+        : this(directory, DefaultPatience, log) { }
 
     public string Load(string name)
     {

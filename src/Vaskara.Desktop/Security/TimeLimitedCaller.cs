@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Vaskara.Desktop.Security;
 
 /// <summary>Runs calls that may block for ever, one at a time, and only waits so long for each.</summary>
@@ -7,7 +9,8 @@ namespace Vaskara.Desktop.Security;
 /// turn instead, so that what the player asked for is done once the system answers, and it is never overtaken: every
 /// later call waits behind it, or is refused.
 /// </remarks>
-public sealed class TimeLimitedCaller(TimeSpan patience)
+/// <param name="log">Told how a call that waited its turn failed, as its caller no longer waits to hear it.</param>
+public sealed class TimeLimitedCaller(TimeSpan patience, ILogger? log = null)
 {
     /// <summary>
     /// How many calls may wait behind one that is stuck. Each is one click of the player's (unticking a saved password,
@@ -69,7 +72,18 @@ public sealed class TimeLimitedCaller(TimeSpan patience)
                             waiting--;
                         }
 
-                        call();
+                        try
+                        {
+                            call();
+                        }
+                        catch (Exception failure)
+                        {
+                            log?.LogWarning(
+                                "A call that waited its turn failed once the system answered: {Reason}",
+                                failure.Message
+                            );
+                            throw;
+                        }
                     },
                     CancellationToken.None,
                     TaskContinuationOptions.LongRunning,

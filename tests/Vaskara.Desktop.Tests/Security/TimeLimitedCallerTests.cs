@@ -63,6 +63,28 @@ public sealed class TimeLimitedCallerTests
         Assert.Equal([.. Enumerable.Range(0, TimeLimitedCaller.MostWaitingCalls), -1], done);
     }
 
+    /// <remarks>
+    /// Its caller was told at once that it waits, so only the log can tell that the password stayed saved after all.
+    /// </remarks>
+    [Fact]
+    public void A_call_that_waited_its_turn_and_then_failed_says_so_in_the_log()
+    {
+        var log = new RecordingLog();
+        var caller = new TimeLimitedCaller(TimeSpan.FromMilliseconds(10), log);
+        using var unlocked = new ManualResetEventSlim();
+
+        Assert.Throws<TimeoutException>(() => caller.Run(unlocked.Wait));
+        Assert.Throws<TimeoutException>(() => caller.RunInTurn(() => throw new IOException("The keyring is locked.")));
+        Assert.Empty(log.Lines);
+        unlocked.Set();
+
+        Assert.True(SpinWait.SpinUntil(() => log.Lines.Count > 0, Waiting.Patience));
+        Assert.Equal(
+            ["A call that waited its turn failed once the system answered: The keyring is locked."],
+            log.Lines
+        );
+    }
+
     /// <summary>Runs the call as soon as the caller is no longer busy with earlier ones.</summary>
     private static void RunOnceFree(TimeLimitedCaller caller, Action call)
     {
