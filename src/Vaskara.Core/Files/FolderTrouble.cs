@@ -30,6 +30,7 @@ public static class FolderTrouble
 
         var message = failure.Message;
         var path = message.IndexOf(" : '", StringComparison.Ordinal);
-        return path > 0 ? $"{message[..path].ToLowerInvariant()}." : message;
+        // Some systems end the sentence before the name, with a full stop of their own.
+        return path > 0 ? $"{message[..path].TrimEnd('.').ToLowerInvariant()}." : message;
     }
 }
