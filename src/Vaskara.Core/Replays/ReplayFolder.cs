@@ -29,9 +29,10 @@ public sealed class ReplayFolder(string directory, TimeSpan? lockPatience = null
     /// <summary>
     /// Far longer than another game holds the index for. The longest update is a trim after the limit has fallen from
     /// its most to its least, which reads the 1,950 MiB that it deletes, to check that each file is still the one that
-    /// was stored: some 20 s on a slow disk. Other updates read and write the index and one replay file.
+    /// was stored: some 20 s on a slow disk, and about 65 s on a disk on USB 2, at 30 MB/s. Other updates read and
+    /// write the index and one replay file.
     /// </summary>
-    public static readonly TimeSpan LongestIndexUpdate = TimeSpan.FromMinutes(1);
+    public static readonly TimeSpan LongestIndexUpdate = TimeSpan.FromMinutes(3);
 
     private static readonly JsonSerializerOptions Indented = new(WireJson.Options) { WriteIndented = true };
 
