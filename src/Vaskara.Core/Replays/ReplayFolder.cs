@@ -93,6 +93,8 @@ public sealed class ReplayFolder(string directory, TimeSpan? lockPatience = null
             Writes.PrepareFolder();
             using (FolderLock.Take(PathOf(IndexLockFileName), patience))
             {
+                // Hidden as the index is, where a system hides files by an attribute.
+                FileErrors.Ignore(() => Hide(PathOf(IndexLockFileName)));
                 return Nested(update);
             }
         }
@@ -160,6 +162,7 @@ public sealed class ReplayFolder(string directory, TimeSpan? lockPatience = null
         || fileName.SameAs(IndexLockFileName)
         || fileName.SameAs(TemporaryFolderName);
 
-    private void HideReplayIndex() =>
-        File.SetAttributes(ReplayIndexPath, File.GetAttributes(ReplayIndexPath) | FileAttributes.Hidden);
+    private void HideReplayIndex() => Hide(ReplayIndexPath);
+
+    private static void Hide(string path) => File.SetAttributes(path, File.GetAttributes(path) | FileAttributes.Hidden);
 }
