@@ -28,7 +28,9 @@ public sealed class PostCombatStatistics(
     /// <summary>Counts the showings and hidings. Only the load of the latest showing may write.</summary>
     private int postCombatStatisticsRequestId;
 
-    /// <summary>The latest showing's request of the replay list and download of the replay, while they go on.</summary>
+    /// <summary>
+    /// The latest showing's request of the replay list, download of the replay and count, while they go on.
+    /// </summary>
     private Routine? loading;
 
     /// <summary>Shows the names at once, and the numbers when the server's replay of the battle has come.</summary>
@@ -47,7 +49,7 @@ public sealed class PostCombatStatistics(
         loading = stage.Routines.Start(RenderPostCombatStatistics(summary, replay));
     }
 
-    /// <summary>Ends whatever is still being loaded: its request, or its download.</summary>
+    /// <summary>Ends whatever is still being loaded or counted: its request, its download, or its count.</summary>
     public void Cancel()
     {
         postCombatStatisticsRequestId++;
