@@ -72,6 +72,9 @@ public sealed class ServerRestartTests : IDisposable
         game.LetReconnect();
         attempt();
         game.Sees(Down);
+
+        // The stream reopened above must also have failed before the server is back, or it could reach the new one.
+        game.WaitUntil(() => game.App.Services.Events.IsReconnecting, "the reopened stream to fail");
     }
 
     /// <summary>Starts the server again, whose refusal of the reopened stream sends the player to log in.</summary>
