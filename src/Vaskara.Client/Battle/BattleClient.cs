@@ -64,8 +64,7 @@ public sealed class BattleClient(
                 EnterOwnBattle(battle, EntryMessages.BooksOpened);
                 break;
             case var _ when !replay.ReplayMode:
-                // A battle is pending only while there is no screen for it.
-                pendingBattle?.LaterEvents.Add(serverEvent);
+                HoldForPendingBattle(serverEvent);
                 Screen?.HandleBattleEvent(serverEvent);
                 break;
         }
@@ -127,6 +126,19 @@ public sealed class BattleClient(
         {
             // A load that failed or was stopped shows nothing, and the events held for it would pile up for ever.
             pendingBattle = null;
+        }
+    }
+
+    // A battle is pending only while there is no screen for it.
+    private void HoldForPendingBattle(ServerEvent serverEvent)
+    {
+        if (
+            pendingBattle is { LaterEvents: var laterEvents }
+            && BattleEventTypes.IsBattleEvent(serverEvent.type)
+            && laterEvents.Count < OutsideLimits.HeldBattleEvents
+        )
+        {
+            laterEvents.Add(serverEvent);
         }
     }
 

@@ -70,6 +70,13 @@ public static class OutsideLimits
     public const int HeldEventBytes = 2 * EventBytes;
 
     /// <summary>
+    /// The most events of a battle that are kept for it while its screen loads. A load takes a moment, in which honest
+    /// play pushes no more than a turn's events, a few dozen. Past the bound an event is not kept, so that a flood in
+    /// that moment cannot pile up; the events of the room and its chat are never kept for the battle.
+    /// </summary>
+    public const int HeldBattleEvents = HeldEvents;
+
+    /// <summary>
     /// The most effects of a battle that play at once in each of its layers: the blows, numbers and floating gains of
     /// the units, and the projectiles, blasts and rays above them. The most that honest play shows in one layer is a
     /// blow with its number on each of the ten cells of a side while two more resolutions overlap it, about 60. Past

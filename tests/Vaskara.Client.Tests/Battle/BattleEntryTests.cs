@@ -315,6 +315,38 @@ public sealed class BattleEntryTests
     }
 
     [Fact]
+    public void While_the_screen_loads_only_the_battles_own_events_wait_for_it_and_no_more_than_a_turn_could_push()
+    {
+        using var game = TestGame.BeforeBattle();
+        var client = game.Screens.Battle;
+
+        client.EnterBattle(Opened, "First");
+        var chat = HoldEvent(
+            client,
+            () =>
+                new ServerEvent
+                {
+                    type = "room_chat",
+                    chat = new() { message = "Hello" },
+                }
+        );
+        for (var held = 0; held < OutsideLimits.HeldBattleEvents; held++)
+        {
+            client.HandleServerEvent(new ServerEvent { type = BattleEventTypes.StateChanged });
+        }
+
+        client.HandleServerEvent(Ended(Ada));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(chat.IsAlive);
+        game.WaitForBattle();
+        game.Advance(0.1);
+
+        game.Sees("First");
+        Assert.False(game.Shows("VICTORY"));
+    }
+
+    [Fact]
     public void A_battle_that_is_left_while_its_screen_loads_is_never_shown()
     {
         using var game = TestGame.BeforeBattle();
@@ -365,9 +397,9 @@ public sealed class BattleEntryTests
 
     /// <summary>Out of line, so that nothing of the caller keeps the event alive.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference HoldEvent(BattleClient client)
+    private static WeakReference HoldEvent(BattleClient client, Func<ServerEvent>? pushed = null)
     {
-        var held = Resolved(Unit(Ada, 7), "block");
+        var held = pushed?.Invoke() ?? Resolved(Unit(Ada, 7), "block");
         client.HandleServerEvent(held);
         return new WeakReference(held);
     }

@@ -39,6 +39,7 @@ public sealed class OutsideLimitsTests
             ("records of an answer", OutsideLimits.AnswerRecords, 2L * CrowdedRoom),
             ("players of a room", OutsideLimits.RoomPlayers, CrowdedRoom),
             ("events held", OutsideLimits.HeldEvents, HonestUnits / 2),
+            ("battle events held while its screen loads", OutsideLimits.HeldBattleEvents, HonestUnits / 2),
             ("frames of a replay", OutsideLimits.ReplayFrames, LongBattleFrames),
             ("effects playing", OutsideLimits.PlayingEffects, CellsOfASide * 2 * OverlappingResolutions),
         ];

@@ -12,4 +12,9 @@ public static class BattleEventTypes
     public const string SkillResolved = "battle_skill_resolved";
     public const string StateChanged = "battle_state_changed";
     public const string BookUpgraded = "battle_book_upgraded";
+
+    private const string Prefix = "battle_";
+
+    /// <summary>Whether a type is one of the battle's, each of which begins alike.</summary>
+    public static bool IsBattleEvent(string? type) => type?.StartsWith(Prefix, StringComparison.Ordinal) == true;
 }
