@@ -70,11 +70,13 @@ public static class OutsideLimits
     public const int HeldEventBytes = 2 * EventBytes;
 
     /// <summary>
-    /// The most events of a battle that are kept for it while its screen loads. A load takes a moment, in which honest
-    /// play pushes no more than a turn's events, a few dozen. Past the bound an event is not kept, so that a flood in
-    /// that moment cannot pile up; the events of the room and its chat are never kept for the battle.
+    /// The most events of a battle that are kept for it while its screen loads. A load takes a moment, in which an
+    /// opponent that acts at once plays on until one of the player's own units is to act: about a round, in which each
+    /// of the 122 units of an honest battle takes its turn with an action and the toll of a lingering buff, each book
+    /// may be upgraded twice, and the round ends with its state, 249 events. Past the bound an event is not kept, so
+    /// that a flood in that moment cannot pile up; the events of the room and its chat are never kept for the battle.
     /// </summary>
-    public const int HeldBattleEvents = HeldEvents;
+    public const int HeldBattleEvents = 512;
 
     /// <summary>
     /// The most effects of a battle that play at once in each of its layers: the blows, numbers and floating gains of

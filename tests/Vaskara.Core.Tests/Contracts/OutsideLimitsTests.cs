@@ -12,6 +12,10 @@ public sealed class OutsideLimitsTests
     private const int UnitsPerLevel = 20;
     private const int HonestUnits = 2 * BookLevels * UnitsPerLevel + 2;
 
+    // A round in which every unit takes its turn, each with an action and the toll of a lingering buff, both books
+    // are upgraded through their levels, and its state.
+    private const int RoundEvents = 2 * HonestUnits + 2 * (BookLevels - 1) + 1;
+
     // A blow and its number on each cell of a side, while two more resolutions overlap it.
     private const int CellsOfASide = 10;
     private const int OverlappingResolutions = 3;
@@ -39,7 +43,7 @@ public sealed class OutsideLimitsTests
             ("records of an answer", OutsideLimits.AnswerRecords, 2L * CrowdedRoom),
             ("players of a room", OutsideLimits.RoomPlayers, CrowdedRoom),
             ("events held", OutsideLimits.HeldEvents, HonestUnits / 2),
-            ("battle events held while its screen loads", OutsideLimits.HeldBattleEvents, HonestUnits / 2),
+            ("battle events held while its screen loads", OutsideLimits.HeldBattleEvents, RoundEvents),
             ("frames of a replay", OutsideLimits.ReplayFrames, LongBattleFrames),
             ("effects playing", OutsideLimits.PlayingEffects, CellsOfASide * 2 * OverlappingResolutions),
         ];
