@@ -5,6 +5,7 @@ using Vaskara.Engine.Input;
 namespace Vaskara.Client.Tests.Faults;
 
 /// <summary>The stand-in keeps nothing, so it comes back without the login, the room or the battle.</summary>
+[Collection(nameof(RestartsItsServer))]
 public sealed class ServerRestartTests : IDisposable
 {
     private const string Down = "Connection refused";
@@ -87,3 +88,10 @@ public sealed class ServerRestartTests : IDisposable
         Assert.False(game.App.Services.Account.IsLoggedIn);
     }
 }
+
+/// <summary>
+/// Tests that start a server again on the port that it had, run while no other test does, so that no other test's
+/// server or connection can take the port while it is down.
+/// </summary>
+[CollectionDefinition(nameof(RestartsItsServer), DisableParallelization = true)]
+public sealed class RestartsItsServer;
