@@ -315,7 +315,7 @@ public sealed class BattleEntryTests
     }
 
     [Fact]
-    public void While_the_screen_loads_only_the_battles_own_events_wait_for_it_and_no_more_than_a_turn_could_push()
+    public void While_the_screen_loads_only_the_battles_own_events_wait_for_it_and_no_more_than_a_round_could_push()
     {
         using var game = TestGame.BeforeBattle();
         var client = game.Screens.Battle;
