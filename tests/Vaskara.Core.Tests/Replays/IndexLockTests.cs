@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Vaskara.Core.Contracts;
 using Vaskara.Core.Networking;
 using Vaskara.Core.Replays;
 using Vaskara.Core.Tests.Support;
@@ -41,7 +40,15 @@ public sealed class IndexLockTests : IDisposable
     [Fact]
     public void An_entry_whose_file_comes_into_place_after_the_scan_listed_the_folder_is_kept()
     {
-        store.Folder.SaveReplayIndex([replay.Summary.ToEntry("stored.replay.gz", managed: true)]);
+        store.Folder.SaveReplayIndex([
+            new()
+            {
+                fileName = "stored.replay.gz",
+                battleId = replay.Summary.battleId,
+                payloadSha256 = replay.Summary.payloadSha256,
+                managed = true,
+            },
+        ]);
         var results = new List<LocalReplayScanResult>();
         using var scan = new Routine(store.LocalReplays.ScanLocalReplays(results.Add));
         scan.AwaitCurrent();
@@ -81,16 +88,4 @@ public sealed class IndexLockTests : IDisposable
             holder.Dispose();
         }
     }
-}
-
-internal static class IndexEntries
-{
-    public static ReplayIndexEntryDto ToEntry(this ReplaySummaryDto summary, string fileName, bool managed) =>
-        new()
-        {
-            fileName = fileName,
-            battleId = summary.battleId,
-            payloadSha256 = summary.payloadSha256,
-            managed = managed,
-        };
 }
